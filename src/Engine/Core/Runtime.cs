@@ -1,0 +1,140 @@
+using System.Numerics;
+
+namespace Birchwick.Engine;
+
+/// <summary>
+/// One running game world: clocks, scenes, templates, routines, input and the frame
+/// step. A host (window or headless) owns it and calls <see cref="Frame"/>.
+/// </summary>
+public sealed class Runtime
+{
+    /// <summary>The runtime game code runs in (one per process; tests make a new one each).</summary>
+    public static Runtime? Current { get; private set; }
+
+    readonly List<IFrameSystem> systems = new();
+    readonly List<Component> frameComponents = new();
+
+    public FrameClock Clock { get; } = new();
+    public WallClock Wall { get; }
+    public SceneManager Scenes { get; }
+    public Templates Templates { get; }
+    public RoutineRunner Routines { get; }
+    public Lifecycle Lifecycle { get; } = new();
+    public InputState Input { get; }
+    public EventSystem Events { get; }
+    public Services Services { get; } = new();
+
+    /// <summary>The screen canvas is laid out in these units, whatever the window's size.</summary>
+    public Vector2 ReferenceSize { get; } = new(1920, 1080);
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>True once the host is shutting down.</summary>
+    public bool Quitting { get; private set; }
+
+    public event Action? QuitRequested;
+
+    public Runtime(WallClock? wall = null)
+    {
+        Wall = wall ?? WallClock.Real();
+        Scenes = new SceneManager(this);
+        Templates = new Templates(this);
+        Routines = new RoutineRunner(this);
+        Input = new InputState(this);
+        Events = new EventSystem(this);
+        Current = this;
+    }
+
+    public void AddSystem(IFrameSystem system) => systems.Add(system);
+
+    public T? GetSystem<T>() where T : class, IFrameSystem => systems.OfType<T>().FirstOrDefault();
+
+    public bool IsAnimating => systems.Any(s => s.IsAnimating);
+
+    /// <summary>One frame: clocks, scene loads, input, component updates, routines, systems, destruction.</summary>
+    public void Frame(double deltaSeconds)
+    {
+        Current = this;
+        Clock.Advance(deltaSeconds);
+        Wall.Tick(deltaSeconds);
+        Scenes.TickLoads();
+        Input.BeginFrame();
+        Events.ProcessInput();
+
+        CollectComponents();
+        foreach (var c in frameComponents)
+        {
+            if (!c.Started && c.IsActiveAndEnabled)
+            {
+                c.Started = true;
+                Lifecycle.Call(c, c.Start, "Start");
+            }
+        }
+        foreach (var c in frameComponents)
+            if (c.Started && c.IsActiveAndEnabled) Lifecycle.Call(c, c.Update, "Update");
+
+        Routines.TickFrame();
+        foreach (var s in systems.ToArray())
+        {
+            try { s.Tick((float)deltaSeconds); }
+            catch (Exception e) { Log.Error($"{s.GetType().Name} failed: {e}"); }
+        }
+        Routines.TickEndOfFrame();
+        Lifecycle.Sweep();
+    }
+
+    void CollectComponents()
+    {
+        frameComponents.Clear();
+        foreach (var scene in Scenes.AllLoaded())
+            foreach (var root in scene.RootObjects)
+                Collect(root);
+    }
+
+    void Collect(SceneObject o)
+    {
+        if (!o.ActiveInHierarchy) return;
+        foreach (var c in o.Components) if (c.Enabled && !c.IsDestroyed) frameComponents.Add(c);
+        foreach (var child in o.Children) Collect(child);
+    }
+
+    /// <summary>The application lost or regained focus: every active component hears it.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus) return;
+        HasFocus = hasFocus;
+        foreach (var scene in Scenes.AllLoaded())
+            foreach (var root in scene.RootObjects.ToArray())
+                foreach (var c in root.GetComponentsInChildren<Component>())
+                    if (c.IsActiveAndEnabled) Lifecycle.Call(c, () => c.OnApplicationFocus(hasFocus), "OnApplicationFocus");
+    }
+
+    /// <summary>Roots of all loaded scenes in draw order: by canvas sort order, then scene and sibling order.</summary>
+    public IEnumerable<SceneObject> RootsInDrawOrder() =>
+        Scenes.AllRoots()
+            .Select((o, i) => (o, i, order: o.GetComponent<Canvas>()?.SortOrder ?? 0))
+            .OrderBy(t => t.order).ThenBy(t => t.i)
+            .Select(t => t.o);
+
+    /// <summary>Asks the host to end the process after this frame.</summary>
+    public void Quit()
+    {
+        Quitting = true;
+        QuitRequested?.Invoke();
+    }
+
+    /// <summary>Finds an active object by exact name or by a path suffix ("Popup/CloseButton").</summary>
+    public SceneObject? FindObject(string nameOrPath)
+    {
+        foreach (var root in RootsInDrawOrder().Reverse())
+        {
+            foreach (var o in Enumerable.Repeat(root, 1).Concat(root.Descendants()).Reverse())
+            {
+                if (!o.ActiveInHierarchy || o.IsDestroyed) continue;
+                if (o.Name == nameOrPath || o.Path.EndsWith("/" + nameOrPath, StringComparison.Ordinal) || o.Path == nameOrPath)
+                    return o;
+            }
+        }
+        return null;
+    }
+}
