@@ -50,7 +50,8 @@ public sealed class RecordWalker
                     break;
                 case IList list:
                     for (int i = 0; i < list.Count; i++)
-                        if (list[i] is { } item && IsRecord(item.GetType())) WalkNested(item, $"{member}[{i}]", inLevel);
+                        // A list entry is there even when it holds only defaults, so it is always checked.
+                        if (list[i] is { } item && IsRecord(item.GetType())) WalkRecord(item, $"{member}[{i}]", inLevel);
                     break;
                 default:
                     if (IsRecord(value.GetType())) WalkNested(value, member, inLevel);

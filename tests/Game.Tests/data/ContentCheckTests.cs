@@ -25,6 +25,8 @@ public class ContentCheckTests
     [InlineData("gap", "levels/level_4.json", "(file)", "is level 3 in the list")]
     [InlineData("unknownid", "data/houses/forest.json", "groups[0].roomId", "9 is not a RoomId value")]
     [InlineData("unknownid", "data/houses/forest.json", "items[0].groupId", "group 2 is not in groups")]
+    [InlineData("unknownid", "data/config.json", "boosters[1].id", "0 is not a BoosterIds value")]
+    [InlineData("unknownid", "data/config.json", "boosters[2].id", "42 is not a BoosterIds value")]
     [InlineData("unknownid", "data/events.json", "entries[0].rewards.houseItem.id", "item 1 is in no house file")]
     [InlineData("eventlevel", "data/events.json", "entries[0].levels[1]", "level 9 does not exist")]
     [InlineData("keymissing", "levels/level_1.json", "objectives[0].description", "translation key 'fx_nowhere' is not in data/languages.json")]
