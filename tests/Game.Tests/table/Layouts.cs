@@ -16,15 +16,27 @@ static class Layouts
 
     public static LevelData Load(string name) => JsonMapper.FromJson<LevelData>(File.ReadAllText(Path.Combine(FixtureFolder, name + ".json")));
 
-    /// <summary>The fixtures plus every JSON file under content/levels/ of the repository, once that folder exists.</summary>
+    /// <summary>Names of the fixtures plus every JSON file under content/levels/ of the repository, once that folder exists.</summary>
     public static TheoryData<string> AllFiles()
     {
-        var files = new TheoryData<string>();
-        foreach (var f in Directory.GetFiles(FixtureFolder, "*.json").Order()) files.Add(f);
+        var names = new TheoryData<string>();
+        foreach (var f in Directory.GetFiles(FixtureFolder, "*.json").Order()) names.Add(Path.GetFileName(f));
         var shipped = ShippedLevelFolder();
         if (shipped != null)
-            foreach (var f in Directory.GetFiles(shipped, "*.json", SearchOption.AllDirectories).Order()) files.Add(f);
-        return files;
+            foreach (var f in Directory.GetFiles(shipped, "*.json", SearchOption.AllDirectories).Order())
+                names.Add(ShippedPrefix + Path.GetRelativePath(shipped, f));
+        return names;
+    }
+
+    const string ShippedPrefix = "content/levels/";
+
+    /// <summary>Reads a level named by <see cref="AllFiles"/>.</summary>
+    public static LevelData LoadFile(string name)
+    {
+        string path = name.StartsWith(ShippedPrefix)
+            ? Path.Combine(ShippedLevelFolder()!, name[ShippedPrefix.Length..])
+            : Path.Combine(FixtureFolder, name);
+        return JsonMapper.FromJson<LevelData>(File.ReadAllText(path));
     }
 
     static string? ShippedLevelFolder()
