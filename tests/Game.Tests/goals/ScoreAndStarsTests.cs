@@ -199,4 +199,27 @@ public class ScoreAndStarsTests
         Assert.Equal(stars, goals.manager.CountStarsAmountWithDeckCardsLeft(stockLeft));
         Assert.Equal(score, goals.manager.GetScore()); // the objective itself is untouched
     }
+
+    [Fact]
+    public void InitWritesTheDiagnosticEstimate()
+    {
+        var lines = new List<string>();
+        void Listen(Birchwick.Engine.LogLevel l, string text) => lines.Add(text);
+        Birchwick.Engine.Log.LineWritten += Listen;
+        try
+        {
+            var goals = new Goals();
+            goals.context.strikeBonus = 2;
+            goals.context.minLevelToShowStrikeBoosters = 1;
+            var level = Goals.Level(20, GET_ONE_STAR);
+            level.index = 4;
+            goals.Init(level);
+            // a = 20 / 3 = 6: 10 x 2 x (1 + ... + 6) + 10 x (20 - 6)
+            Assert.Equal(new[] { "min cards strike amount: 6", "Level: 4 , max points: 560", "max strike: 8max cards: 20" }, lines);
+        }
+        finally
+        {
+            Birchwick.Engine.Log.LineWritten -= Listen;
+        }
+    }
 }

@@ -191,4 +191,25 @@ public class StockDrawTests
         Assert.Null(logic.UseJockerCard());
         Assert.False(logic.CheckIfVisibleDeckCardIsJoker());
     }
+
+    [Fact]
+    public void RandomLayoutFacesReplaceBothSuitAndSymbol()
+    {
+        var level = Load(Fan);
+        var asked = level.layoutCards.Select((c, i) => (c, i)).Where(p => p.c.suit == SuitIds.NONE).Select(p => p.i).ToList();
+        Assert.NotEmpty(asked);
+        var symbols = new HashSet<SymbolIds>();
+        for (int seed = 1; seed <= 20; seed++)
+        {
+            var round = new RulesRound(WallClock.Virtual(new DateTime(2025, 1, 1)));
+            round.Start(level, Context(), 0, seed);
+            foreach (int i in asked)
+            {
+                var card = round.logic.tableCards[i];
+                Assert.InRange((int)card.suit, 1, 4);
+                symbols.Add(card.symbol);
+            }
+        }
+        Assert.True(symbols.Count > 5, "the set symbol 5 is drawn anew as well");
+    }
 }
