@@ -107,7 +107,7 @@ public abstract class Tween
             Call(onStart, "start");
             if (killed) return;
         }
-        double pos = time - Delay;
+        double pos = Math.Max(0, time - Delay);
         int passes = Math.Max(1, Loops);
         if (Duration <= 0f || (Loops >= 0 && pos + Epsilon >= (double)Duration * passes))
         {
