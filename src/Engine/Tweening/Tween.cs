@@ -14,7 +14,7 @@ public abstract class Tween
     SceneObject? targetObject;
     Component? targetComponent;
     object? target;
-    bool started, completed, killed;
+    bool started, completed, killed, finishing;
 
     internal double elapsed;
     internal int createdFrame;
@@ -67,11 +67,14 @@ public abstract class Tween
     /// </summary>
     public void Kill(bool complete = false)
     {
-        if (!IsActive) return;
+        // A callback that kills its own tween while it is being finished must not finish it twice.
+        if (!IsActive || finishing) return;
         if (complete)
         {
+            finishing = true;
             if (Loops >= 0) Goto(TotalDuration);
             else FinishEndless();
+            finishing = false;
         }
         killed = true;
         OnKilled();

@@ -38,6 +38,14 @@ public class TweenKillTests
         rt.Frames(200);
         Assert.Equal(new Vector2(40, 40), t.LocalPosition);
         Assert.Equal(1, completes);
+
+        // A tween that finishes itself from its own update callback finishes once.
+        int selfCompletes = 0;
+        ValueTween<float>? self = null;
+        self = t.RotateTo(90, 1f).OnUpdate(() => self!.Kill(complete: true)).OnComplete(() => selfCompletes++);
+        rt.Frames(2);
+        Assert.Equal(90, t.Rotation);
+        Assert.Equal(1, selfCompletes);
     }
 
     [Fact]
@@ -54,7 +62,7 @@ public class TweenKillTests
             .AppendCallback(() => sequenceSteps++);
         rt.Frames(5);
 
-        Assert.Equal(3, icon.KillTweens());
+        Assert.Equal(3, Tweens.Kill(icon));
         float alpha = fader.Alpha;
         rt.Frames(30);
         Assert.Equal(alpha, fader.Alpha);
