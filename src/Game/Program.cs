@@ -1,6 +1,9 @@
+using Birchwick.Core;
+using Birchwick.Engine;
+
 namespace Birchwick;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args) => EngineApp.Run(args, GameSetup.Register, SceneIds.INIT);
 }

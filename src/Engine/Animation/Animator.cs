@@ -73,19 +73,19 @@ public sealed class Animator : Component
     /// <summary>Stops where it is; the state stays current.</summary>
     public void Stop() => playing = false;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         AnimatorSystem.For(Runtime).Register(this);
         if (DefaultState != null) Play(DefaultState);
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         playing = false;
         AnimatorSystem.For(Runtime).Unregister(this);
     }
 
-    protected internal override void OnDestroy() => AnimatorSystem.For(Runtime).Unregister(this);
+    protected override void OnDestroy() => AnimatorSystem.For(Runtime).Unregister(this);
 
     internal void Advance(float deltaTime)
     {
