@@ -134,20 +134,21 @@ public class TweenTimingTests
     }
 
     [Fact]
-    public void Generic_to_and_fade_reach_their_ends()
+    public void Generic_to_colour_and_fade_reach_their_ends()
     {
         var rt = MotionFixture.NewRuntime();
         float value = 2;
-        var colour = Color.White;
-        var fader = MotionFixture.Object().AddComponent<Fader>();
+        var bulb = MotionFixture.Object("bulb").AddComponent<Image>();
+        var group = MotionFixture.Object("group").AddComponent<CanvasGroup>();
+        bulb.Color = Color.Black;
         Tweens.To(() => value, v => value = v, 10, 0.1f);
-        Tweens.To(() => colour, c => colour = c, Color.White.WithAlpha(0), 0.1f).SetEase(Ease.Linear);
-        fader.FadeTo(0.25f, 0.1f);
+        bulb.ColorTo(Color.White.WithAlpha(0), 0.1f).SetEase(Ease.Linear);
+        group.FadeTo(0.25f, 0.1f);
         rt.Frames(3);
-        Assert.Equal(0.5f, colour.A, 3);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.5f), bulb.Color);
         rt.Frames(3);
         Assert.Equal(10, value);
-        Assert.Equal(Color.White.WithAlpha(0), colour);
-        Assert.Equal(0.25f, fader.Alpha);
+        Assert.Equal(Color.White.WithAlpha(0), bulb.Color);
+        Assert.Equal(0.25f, group.Alpha);
     }
 }
