@@ -32,7 +32,7 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler, IRayca
         return Content;
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (SceneObject.GetComponent<RectMask>() == null) SceneObject.AddComponent<RectMask>();
     }
@@ -62,7 +62,7 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler, IRayca
         ScrollTo(Offset - delta * WheelStep);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (dragging || MathF.Abs(velocity) < 5f) { if (!dragging) velocity = 0; return; }
         ScrollTo(Offset + velocity * Runtime.Clock.DeltaTime);

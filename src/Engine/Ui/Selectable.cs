@@ -35,7 +35,7 @@ public abstract class Selectable : Component, IRaycastTarget, IPointerHandler
 
     protected abstract void Clicked(PointerEvent e);
 
-    protected internal override void OnDisable() => IsPressed = false;
+    protected override void OnDisable() => IsPressed = false;
 
     /// <summary>The extra scale and tint the draw walk applies to this object and its children.</summary>
     internal (float scale, float alpha) Look => (IsPressed ? PressedScale : 1f, IsInteractable || !DimWhenDisabled ? 1f : 0.55f);

@@ -38,7 +38,7 @@ public sealed class Slider : Selectable, IDragHandler
         }
     }
 
-    protected internal override void Start() => Refresh();
+    protected override void Start() => Refresh();
 
     void Refresh()
     {

@@ -29,7 +29,7 @@ public sealed class Toggle : Selectable
         Refresh();
     }
 
-    protected internal override void Start() => Refresh();
+    protected override void Start() => Refresh();
 
     protected override void Clicked(PointerEvent e) => IsOn = !IsOn;
 
