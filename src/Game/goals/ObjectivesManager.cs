@@ -1,3 +1,4 @@
+using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
 using Birchwick.Table;
@@ -267,7 +268,7 @@ public sealed class ObjectivesManager
         canUpdateTimeObjective = true;
         // The new end already leaves out the pause so far; counting it again on resume would give the pause away as extra time.
         if (paused && pausedStartTime != 0) pausedStartTime = now;
-        OnTimerUpdate?.Invoke(FormatRemaining(timeObjective.currentAmount));
+        OnTimerUpdate?.Invoke(TimeTools.ParseTimeDiff(timeObjective.currentAmount));
         OnStartBonusTimeAnim?.Invoke();
     }
 
@@ -295,7 +296,7 @@ public sealed class ObjectivesManager
     {
         if (paused || timeObjective == null || !canUpdateTimeObjective) return;
         int remaining = endTimeStamp - Now;
-        if (remaining != timeObjective.currentAmount) OnTimerUpdate?.Invoke(FormatRemaining(remaining));
+        if (remaining != timeObjective.currentAmount) OnTimerUpdate?.Invoke(TimeTools.ParseTimeDiff(remaining));
         timeObjective.currentAmount = remaining;
         if (remaining > 0) return;
         canUpdateTimeObjective = false;
@@ -347,8 +348,4 @@ public sealed class ObjectivesManager
         }
         return stars;
     }
-
-    /// <summary>Minutes and seconds, two digits each; "00:00" at zero or below.</summary>
-    static string FormatRemaining(int seconds) =>
-        seconds <= 0 ? "00:00" : $"{seconds / 60:00}:{seconds % 60:00}";
 }
