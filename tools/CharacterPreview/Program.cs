@@ -19,7 +19,7 @@ ContentPaths.Root = FindContent() ?? ContentPaths.Root;
 var rig = CharacterLibrary.Get(name);
 if (rig == null) return 1;
 
-int cellW = (int)(rig.Size.X * 1.3f * scale), cellH = (int)(rig.Size.Y * 1.35f * scale);
+int cellW = (int)(rig.Size.X * 1.3f * scale), cellH = (int)(rig.Size.Y * 1.7f * scale);
 using var bitmap = new SKBitmap(cellW * times.Length, cellH);
 using var canvas = new SKCanvas(bitmap);
 canvas.Clear(new SKColor(236, 228, 210));
@@ -30,11 +30,11 @@ using var font = new SKFont(SKTypeface.Default, 14 * MathF.Max(1, scale));
 for (int i = 0; i < times.Length; i++)
 {
     var player = new CharacterPlayer(rig) { DefaultMix = 0 };
-    if (animation != "-" && player.SetAnimation(0, animation, loop: true) == null) return 1;
+    if (animation != "-" && player.SetAnimation(0, animation, loop: false) == null) return 1;
     player.Advance(times[i]);
     var list = new DrawList();
     player.Draw(list, Affine.Identity, Color.White);
-    var origin = new SKPoint(cellW * (i + 0.5f), cellH - 0.12f * rig.Size.Y * scale);
+    var origin = new SKPoint(cellW * (i + 0.5f), cellH - 0.1f * rig.Size.Y * scale);
     canvas.DrawOval(origin.X, origin.Y, rig.Size.X * 0.45f * scale, 10 * scale, ground);
     PreviewRenderer.Paint(canvas, list, origin, scale);
     canvas.DrawText($"{animation} {times[i]:0.00}s", cellW * i + 8, 20 * MathF.Max(1, scale), SKTextAlign.Left, font, label);
