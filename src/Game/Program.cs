@@ -5,6 +5,5 @@ namespace Birchwick;
 
 public static class Program
 {
-    public static int Main(string[] args) =>
-        EngineApp.Run(args, (runtime, options) => StartScene.Register(runtime), StartScene.Name);
+    public static int Main(string[] args) => EngineApp.Run(args, GameSetup.Register, SceneIds.INIT);
 }

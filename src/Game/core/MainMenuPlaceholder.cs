@@ -2,10 +2,10 @@ using Birchwick.Engine;
 
 namespace Birchwick.Core;
 
-/// <summary>The first scene: a title card shown while the rest of the game is built.</summary>
-public static class StartScene
+/// <summary>The main menu for now: a title card, until the menu with its buttons and character is built.</summary>
+public static class MainMenuPlaceholder
 {
-    public const string Name = "Init";
+    public const string Name = SceneIds.MAIN_MENU;
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Name, Build);
 
