@@ -22,7 +22,7 @@ public sealed class CharacterAnimation
             keys.Count == 0 ? null : new KeyTrack(keys.Select(k => (k.time, new Vector2(k.x, k.y), Curve(k.curve, what))));
         KeyCurve Curve(string name, string what)
         {
-            if (KeyCurves.TryParse(name, out var c)) return c;
+            if (KeyCurve.TryParse(name, out var c)) return c;
             problems.Add($"{where}, {what}: unknown curve '{name}', linear used");
             return KeyCurve.Linear;
         }

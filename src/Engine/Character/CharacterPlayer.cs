@@ -161,7 +161,7 @@ public sealed class CharacterPlayer
                 old.Animation.Apply(from, old.AnimationTime);
                 to.CopyFrom(Pose);
                 entry.Animation.Apply(to, entry.AnimationTime);
-                from.BlendTowards(to, KeyCurves.Evaluate(KeyCurve.InOutSine, entry.MixTime / entry.MixDuration));
+                from.BlendTowards(to, Easing.Evaluate(Ease.InOutSine, entry.MixTime / entry.MixDuration));
                 Pose.CopyFrom(from);
             }
             else entry.Animation.Apply(Pose, entry.AnimationTime);

@@ -6,6 +6,6 @@ public sealed class FloatKey
     public float time;
     public float value;
 
-    /// <summary>A <see cref="KeyCurve"/> name: linear (default), stepped, inQuad, outQuad, inOutQuad, inSine, outSine, inOutSine, inCubic, outCubic, inOutCubic, inBack, outBack, inOutBack.</summary>
+    /// <summary>A curve name: linear (default), stepped, or an <see cref="Ease"/> name (inQuad, outQuad, inOutSine, outBack, ...).</summary>
     public string curve = "";
 }

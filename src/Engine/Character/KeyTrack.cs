@@ -33,6 +33,6 @@ public sealed class KeyTrack
         i = ~i - 1; // the key before time
         float span = times[i + 1] - times[i];
         float t = span > 0 ? (time - times[i]) / span : 1f;
-        return Vector2.Lerp(values[i], values[i + 1], KeyCurves.Evaluate(curves[i], t));
+        return Vector2.Lerp(values[i], values[i + 1], curves[i].Evaluate(t));
     }
 }
