@@ -1,6 +1,6 @@
 namespace Birchwick.Data;
 
-/// <summary>What a price is paid in or a reward pays. NONE is 3: files store it that way.</summary>
+/// <summary>Wallet currencies; NONE is 3, not -1, as files store it.</summary>
 public enum Currencies
 {
     COINS = 1,
