@@ -44,13 +44,22 @@ public abstract class Component
 
     internal void Attach(SceneObject o) => owner = o;
 
-    protected internal virtual void Awake() { }
-    protected internal virtual void OnEnable() { }
-    protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void OnApplicationFocus(bool hasFocus) { }
-    protected internal virtual void OnDisable() { }
-    protected internal virtual void OnDestroy() { }
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void OnApplicationFocus(bool hasFocus) { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+
+    // The runtime calls the steps through these, so overrides stay protected everywhere.
+    internal void CallAwake() => Awake();
+    internal void CallOnEnable() => OnEnable();
+    internal void CallStart() => Start();
+    internal void CallUpdate() => Update();
+    internal void CallFocus(bool hasFocus) => OnApplicationFocus(hasFocus);
+    internal void CallOnDisable() => OnDisable();
+    internal void CallOnDestroy() => OnDestroy();
 
     public T? GetComponent<T>() where T : class => owner?.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => owner?.GetComponentInChildren<T>(includeInactive);

@@ -18,12 +18,12 @@ public sealed class Lifecycle
         if (!c.Awakened)
         {
             c.Awakened = true;
-            Call(c, c.Awake, "Awake");
+            Call(c, c.CallAwake, "Awake");
         }
         if (c.Enabled && !c.EnabledCalled && c.SceneObject.ActiveInHierarchy && !c.IsDestroyed)
         {
             c.EnabledCalled = true;
-            Call(c, c.OnEnable, "OnEnable");
+            Call(c, c.CallOnEnable, "OnEnable");
         }
     }
 
@@ -32,7 +32,7 @@ public sealed class Lifecycle
         if (!c.EnabledCalled || c.IsDestroyed) return;
         c.EnabledCalled = false;
         c.Runtime.Routines.StopAll(c);
-        Call(c, c.OnDisable, "OnDisable");
+        Call(c, c.CallOnDisable, "OnDisable");
     }
 
     internal void DestroyComponent(Component c)
@@ -40,7 +40,7 @@ public sealed class Lifecycle
         if (c.IsDestroyed) return;
         Deactivate(c);
         c.Runtime.Routines.StopAll(c);
-        if (c.Awakened) Call(c, c.OnDestroy, "OnDestroy");
+        if (c.Awakened) Call(c, c.CallOnDestroy, "OnDestroy");
         c.IsDestroyed = true;
     }
 

@@ -49,6 +49,15 @@ public sealed class Runtime
 
     public T? GetSystem<T>() where T : class, IFrameSystem => systems.OfType<T>().FirstOrDefault();
 
+    /// <summary>The runtime's system of type T, made by <paramref name="create"/> and registered on first use.</summary>
+    public T GetOrAddSystem<T>(Func<T> create) where T : class, IFrameSystem
+    {
+        if (GetSystem<T>() is { } existing) return existing;
+        var made = create();
+        AddSystem(made);
+        return made;
+    }
+
     public bool IsAnimating => systems.Any(s => s.IsAnimating);
 
     /// <summary>One frame: clocks, scene loads, input, component updates, routines, systems, destruction.</summary>
@@ -67,11 +76,11 @@ public sealed class Runtime
             if (!c.Started && c.IsActiveAndEnabled)
             {
                 c.Started = true;
-                Lifecycle.Call(c, c.Start, "Start");
+                Lifecycle.Call(c, c.CallStart, "Start");
             }
         }
         foreach (var c in frameComponents)
-            if (c.Started && c.IsActiveAndEnabled) Lifecycle.Call(c, c.Update, "Update");
+            if (c.Started && c.IsActiveAndEnabled) Lifecycle.Call(c, c.CallUpdate, "Update");
 
         Routines.TickFrame();
         foreach (var s in systems.ToArray())
@@ -106,7 +115,7 @@ public sealed class Runtime
         foreach (var scene in Scenes.AllLoaded())
             foreach (var root in scene.RootObjects.ToArray())
                 foreach (var c in root.GetComponentsInChildren<Component>())
-                    if (c.IsActiveAndEnabled) Lifecycle.Call(c, () => c.OnApplicationFocus(hasFocus), "OnApplicationFocus");
+                    if (c.IsActiveAndEnabled) Lifecycle.Call(c, () => c.CallFocus(hasFocus), "OnApplicationFocus");
     }
 
     /// <summary>Roots of all loaded scenes in draw order: by canvas sort order, then scene and sibling order.</summary>

@@ -15,7 +15,9 @@ public readonly record struct DrawCommand(
     string? Sprite = null,
     TextLayout? Text = null,
     Fill Fill = default,
-    bool FlipX = false)
+    bool FlipX = false,
+    float SliceBorder = 0,
+    Rect? Clip = null)
 {
     /// <summary>The sprite's on-screen size in reference units (for rasterizing at the drawn size).</summary>
     public float DrawnWidth => LocalRect.Width * Matrix.ScaleX;

@@ -1,0 +1,179 @@
+using System.Numerics;
+using Raylib_cs;
+using Color = Birchwick.Engine.Color;
+
+namespace Birchwick.Engine;
+
+/// <summary>
+/// Draws a frame's commands with raylib: every command is a textured quad under its
+/// affine transform, mapped from reference units (origin at the centre, y up) into the
+/// letterboxed window.
+/// </summary>
+sealed class RaylibRenderer : IDisposable
+{
+    readonly TextureCache textures = new();
+    float scale, offsetX, offsetY;
+    int screenW, screenH;
+
+    public TextureCache Textures => textures;
+
+    public static readonly Raylib_cs.Color LetterboxColor = new(28, 20, 14, 255);
+
+    /// <summary>Fits the 1920×1080 canvas into the window, keeping its proportions.</summary>
+    public void Layout(int windowWidth, int windowHeight, Vector2 reference)
+    {
+        screenW = windowWidth; screenH = windowHeight;
+        scale = MathF.Min(windowWidth / reference.X, windowHeight / reference.Y);
+        offsetX = (windowWidth - reference.X * scale) / 2;
+        offsetY = (windowHeight - reference.Y * scale) / 2;
+        halfW = reference.X / 2; halfH = reference.Y / 2;
+    }
+
+    float halfW, halfH;
+
+    public Vector2 ToReference(Vector2 pixel) => new((pixel.X - offsetX) / scale - halfW, halfH - (pixel.Y - offsetY) / scale);
+
+    Vector2 ToScreen(Vector2 reference) => new(offsetX + (reference.X + halfW) * scale, offsetY + (halfH - reference.Y) * scale);
+
+    public void Draw(DrawList list)
+    {
+        Raylib.ClearBackground(LetterboxColor);
+        Raylib.BeginScissorMode((int)offsetX, (int)offsetY, (int)MathF.Ceiling(halfW * 2 * scale), (int)MathF.Ceiling(halfH * 2 * scale));
+        Rect? clip = null;
+        foreach (var c in list.Commands)
+        {
+            if (c.Clip != clip)
+            {
+                Rlgl.DrawRenderBatchActive();
+                clip = c.Clip;
+                ApplyClip(clip);
+            }
+            switch (c.Kind)
+            {
+                case DrawKind.Solid: Quad(Rlgl.GetTextureIdDefault(), c.Matrix, c.LocalRect, 0, 0, 1, 1, c.Tint); break;
+                case DrawKind.Sprite: DrawSprite(c); break;
+                case DrawKind.Text: DrawText(c); break;
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+    }
+
+    void ApplyClip(Rect? clip)
+    {
+        Raylib.EndScissorMode();
+        Rect r = clip ?? new Rect(-halfW, -halfH, halfW * 2, halfH * 2);
+        var a = ToScreen(new(r.X, r.YMax));
+        var b = ToScreen(new(r.XMax, r.Y));
+        Raylib.BeginScissorMode((int)MathF.Floor(a.X), (int)MathF.Floor(a.Y), (int)MathF.Ceiling(b.X - a.X), (int)MathF.Ceiling(b.Y - a.Y));
+    }
+
+    /// <summary>Pixel sizes move in eighth-octave steps, so a scaling sprite is rasterized a few times, not every frame.</summary>
+    static int Bucket(float pixels)
+    {
+        if (pixels <= 8) return 8;
+        float step = MathF.Max(4, MathF.Pow(2, MathF.Floor(MathF.Log2(pixels))) / 8);
+        return Math.Min(4096, (int)(MathF.Ceiling(pixels / step) * step));
+    }
+
+    float UniformScale(in Affine m) => MathF.Max(m.ScaleX, m.ScaleY) * scale;
+
+    void DrawSprite(in DrawCommand c)
+    {
+        string path = c.Sprite!;
+        float s = UniformScale(c.Matrix);
+        var r = c.LocalRect;
+        if (c.SliceBorder > 0 && SvgLibrary.NativeSize(path) is { } native)
+        {
+            DrawSliced(c, path, native, s);
+            return;
+        }
+        int w = Bucket(r.Width * s), h = Bucket(r.Height * s);
+        var tex = textures.Get(path, w, h, () => (SpriteRasterizer.Rasterize(path, w, h, out _), w, h));
+        if (tex is not { } t) return;
+        float u0 = 0, u1 = 1, v0 = 0, v1 = 1;
+        if (c.Fill.IsPartial)
+        {
+            float a = Math.Clamp(c.Fill.Amount, 0, 1);
+            if (c.Fill.Method == FillMethod.Horizontal)
+            {
+                if (c.Fill.FromEnd) { r = r with { X = r.XMax - r.Width * a, Width = r.Width * a }; u0 = 1 - a; }
+                else { r = r with { Width = r.Width * a }; u1 = a; }
+            }
+            else
+            {
+                if (c.Fill.FromEnd) { r = r with { Y = r.YMax - r.Height * a, Height = r.Height * a }; v1 = a; }
+                else { r = r with { Height = r.Height * a }; v0 = 1 - a; }
+            }
+        }
+        if (c.FlipX) (u0, u1) = (u1, u0);
+        Quad(t.Id, c.Matrix, r, u0, v0, u1, v1, c.Tint);
+    }
+
+    void DrawSliced(in DrawCommand c, string path, Vector2 native, float s)
+    {
+        int w = Bucket(native.X * s), h = Bucket(native.Y * s);
+        var tex = textures.Get(path, w, h, () => (SpriteRasterizer.Rasterize(path, w, h, out _), w, h));
+        if (tex is not { } t) return;
+        var r = c.LocalRect;
+        float b = MathF.Min(c.SliceBorder, MathF.Min(r.Width, r.Height) / 2);
+        float bu = c.SliceBorder / native.X, bv = c.SliceBorder / native.Y;
+        float[] xs = { r.X, r.X + b, r.XMax - b, r.XMax };
+        float[] ys = { r.YMax, r.YMax - b, r.Y + b, r.Y };
+        float[] us = { 0, bu, 1 - bu, 1 };
+        float[] vs = { 0, bv, 1 - bv, 1 };
+        for (int iy = 0; iy < 3; iy++)
+            for (int ix = 0; ix < 3; ix++)
+            {
+                var cell = new Rect(xs[ix], ys[iy + 1], xs[ix + 1] - xs[ix], ys[iy] - ys[iy + 1]);
+                if (cell.Width <= 0 || cell.Height <= 0) continue;
+                Quad(t.Id, c.Matrix, cell, us[ix], vs[iy], us[ix + 1], vs[iy + 1], c.Tint);
+            }
+    }
+
+    void DrawText(in DrawCommand c)
+    {
+        var layout = c.Text!;
+        float s = Quantize(c.Matrix.ScaleY * scale);
+        var box = c.LocalRect;
+        var tint = c.Tint;
+        string id = $"text:{layout.GetHashCode()}:{tint.WithAlpha(1).ToHex()}:{box.Width}x{box.Height}:{layout.FullText}";
+        int estW = (int)((box.Width + 2 * layout.FontSize * TextRasterizer.MarginFactor) * s);
+        int estH = (int)((box.Height + 2 * layout.FontSize * TextRasterizer.MarginFactor) * s);
+        var tex = textures.Get(id, estW, estH, () =>
+        {
+            var px = TextRasterizer.Rasterize(layout, tint, box.Width, box.Height, s, out int w, out int h);
+            return (px, w, h);
+        });
+        if (tex is not { } t) return;
+        float m = layout.FontSize * TextRasterizer.MarginFactor;
+        var r = new Rect(box.X - m, box.Y - m, box.Width + 2 * m, box.Height + 2 * m);
+        Quad(t.Id, c.Matrix, r, 0, 0, 1, 1, Color.White.WithAlpha(tint.A));
+    }
+
+    static float Quantize(float s)
+    {
+        if (s <= 0.01f) return 0.01f;
+        float step = MathF.Pow(2, MathF.Floor(MathF.Log2(s))) / 8;
+        return MathF.Ceiling(s / step) * step;
+    }
+
+    void Quad(uint textureId, in Affine m, Rect r, float u0, float v0, float u1, float v1, Color tint)
+    {
+        var tl = ToScreen(m.Apply(new(r.X, r.YMax)));
+        var bl = ToScreen(m.Apply(new(r.X, r.Y)));
+        var br = ToScreen(m.Apply(new(r.XMax, r.Y)));
+        var tr = ToScreen(m.Apply(new(r.XMax, r.YMax)));
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub((byte)(tint.R * 255), (byte)(tint.G * 255), (byte)(tint.B * 255), (byte)(Math.Clamp(tint.A, 0, 1) * 255));
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tl.X, tl.Y);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(bl.X, bl.Y);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(br.X, br.Y);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(tr.X, tr.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    public void Dispose() => textures.Dispose();
+}

@@ -1,0 +1,173 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+
+namespace Birchwick.Engine;
+
+/// <summary>
+/// Runs the game in a resizable raylib window. It redraws only when the frame's draw
+/// commands differ from the last drawn ones (or textures arrived, or the window changed),
+/// so a still screen costs almost nothing. No multisampling: sprites carry their own
+/// antialiased edges, and a software renderer pays dearly for it.
+/// </summary>
+public sealed class WindowHost : IHost, IDisposable
+{
+    static readonly (KeyboardKey key, string name)[] Keys = BuildKeys();
+
+    /// <summary>A still screen is drawn again now and then, in case the window system lost its pixels.</summary>
+    const double SafetyRedrawSeconds = 10;
+
+    readonly HostOptions options;
+    readonly RaylibRenderer renderer = new();
+    DrawList drawn = new(), next = new();
+    readonly List<(string path, Action<string?> done)> shots = new();
+    int? exitCode;
+    bool wasFocused = true, focusChanged;
+    int lastW, lastH;
+    Vector2 lastMouse;
+    double lastDraw;
+
+    public Runtime Runtime { get; }
+    public bool CanTakeScreenshots => true;
+    public ScriptRunner? Script { get; set; }
+
+    /// <summary>Frames drawn and frames skipped as unchanged (the idle benchmark reads them).</summary>
+    public int FramesDrawn { get; private set; }
+    public int FramesSkipped { get; private set; }
+
+    public WindowHost(Runtime runtime, HostOptions options)
+    {
+        Runtime = runtime;
+        this.options = options;
+    }
+
+    public void RequestScreenshot(string path, Action<string?> done) => shots.Add((path, done));
+
+    public void Stop(int code) => exitCode ??= code;
+
+    /// <summary>Opens the window; returns false (with the reason logged) when no display is available.</summary>
+    public bool Open(string title)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, title);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("could not open a window (is a display with OpenGL 3.3 available?)");
+            return false;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(480, 270);
+        Rlgl.DisableBackfaceCulling();
+        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        return true;
+    }
+
+    public int Run()
+    {
+        Runtime.QuitRequested += () => Stop(0);
+        var clock = Stopwatch.StartNew();
+        double last = clock.Elapsed.TotalSeconds;
+        while (exitCode == null)
+        {
+            double frameStart = clock.Elapsed.TotalSeconds;
+            double dt = Math.Clamp(frameStart - last, 0, 0.1);
+            last = frameStart;
+
+            if (Raylib.WindowShouldClose()) { Stop(0); break; }
+            ReadInput();
+            Script?.BeforeFrame(blockForInput: false);
+            Runtime.Frame(dt);
+            Script?.AfterFrame();
+
+            renderer.Textures.BeginFrame();
+            next.Build(Runtime);
+            int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+            bool resized = w != lastW || h != lastH;
+            bool changed = resized || !next.SameAs(drawn) || renderer.Textures.UploadedThisFrame || shots.Count > 0 || focusChanged || frameStart - lastDraw > SafetyRedrawSeconds;
+            if (changed)
+            {
+                lastW = w; lastH = h;
+                renderer.Layout(w, h, Runtime.ReferenceSize);
+                Raylib.BeginDrawing();
+                renderer.Draw(next);
+                TakeShots();
+                Raylib.EndDrawing();
+                (drawn, next) = (next, drawn);
+                lastDraw = frameStart;
+                FramesDrawn++;
+            }
+            else
+            {
+                Raylib.PollInputEvents();
+                FramesSkipped++;
+            }
+            double budget = 1.0 / Math.Max(1, Runtime.Clock.TargetFrameRate);
+            double left = budget - (clock.Elapsed.TotalSeconds - frameStart);
+            if (left > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(left));
+        }
+        // Closing counts as losing focus, so whatever saves on focus loss saves now.
+        Runtime.SetFocus(false);
+        Dispose();
+        return exitCode ?? 0;
+    }
+
+    void TakeShots()
+    {
+        if (shots.Count == 0) return;
+        var img = Raylib.LoadImageFromScreen();
+        foreach (var (path, done) in shots.ToArray())
+        {
+            string? error = null;
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                if (!Raylib.ExportImage(img, path)) error = $"could not write {path}";
+            }
+            catch (Exception e) { error = e.Message; }
+            done(error);
+        }
+        shots.Clear();
+        Raylib.UnloadImage(img);
+    }
+
+    void ReadInput()
+    {
+        bool focused = Raylib.IsWindowFocused();
+        focusChanged = focused != wasFocused;
+        if (focusChanged)
+        {
+            wasFocused = focused;
+            Runtime.SetFocus(focused);
+        }
+        var mouse = renderer.ToReference(Raylib.GetMousePosition());
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) Runtime.Input.QueuePointer(PointerPhase.Down, mouse);
+        else if (Raylib.IsMouseButtonDown(MouseButton.Left) && mouse != lastMouse) Runtime.Input.QueuePointer(PointerPhase.Move, mouse);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) Runtime.Input.QueuePointer(PointerPhase.Up, mouse);
+        lastMouse = mouse;
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) Runtime.Input.QueueWheel(wheel, mouse);
+        foreach (var (key, name) in Keys)
+        {
+            if (!Raylib.IsKeyPressed(key)) continue;
+            if (key == KeyboardKey.F11) Raylib.ToggleBorderlessWindowed();
+            Runtime.Input.QueueKey(name);
+        }
+    }
+
+    static (KeyboardKey, string)[] BuildKeys()
+    {
+        var list = new List<(KeyboardKey, string)>
+        {
+            (KeyboardKey.Escape, "Escape"), (KeyboardKey.Enter, "Enter"), (KeyboardKey.Space, "Space"), (KeyboardKey.F11, "F11"),
+        };
+        for (char c = 'A'; c <= 'Z'; c++) list.Add((KeyboardKey.A + (c - 'A'), c.ToString()));
+        return list.ToArray();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Birchwick.Engine;
+
+public enum ImageType { Simple, Sliced }

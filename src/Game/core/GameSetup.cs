@@ -1,0 +1,15 @@
+using Birchwick.Data;
+using Birchwick.Engine;
+
+namespace Birchwick.Core;
+
+/// <summary>Registers every scene and template of the game with the runtime.</summary>
+public static class GameSetup
+{
+    public static void Register(Runtime runtime, HostOptions options)
+    {
+        LanguageSeams.Configure(options);
+        InitScene.Register(runtime);
+        MainMenuPlaceholder.Register(runtime);
+    }
+}

@@ -1,0 +1,41 @@
+using Birchwick.Data;
+using Birchwick.Engine;
+using Birchwick.Features;
+using Birchwick.Player;
+using Birchwick.Story;
+
+namespace Birchwick.Core;
+
+/// <summary>
+/// The first scene: the service hub with its fourteen managers on one object that
+/// survives every scene change.
+/// </summary>
+public static class InitScene
+{
+    public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneIds.INIT, Build);
+
+    static void Build(Scene scene)
+    {
+        var hub = new SceneObject("Facade");
+        hub.AddComponent<LoadInit>();
+        // Managers first, so they exist when the hub wakes and starts.
+        var f = new Facade
+        {
+            gameDataManager = hub.AddComponent<GameDataManager>(),
+            sceneManager = hub.AddComponent<SceneTransitionManager>(),
+            preloaderManager = hub.AddComponent<PreloaderManager>(),
+            playerDataManager = hub.AddComponent<PlayerDataManager>(),
+            customActionManager = hub.AddComponent<CustomActionManager>(),
+            popupManager = hub.AddComponent<PopupManager>(),
+            dailyRewardManager = hub.AddComponent<DailyRewardManager>(),
+            languageManager = hub.AddComponent<LanguageManager>(),
+            soundManager = hub.AddComponent<SoundManager>(),
+            narrativeManager = hub.AddComponent<NarrativeManager>(),
+            eventManager = hub.AddComponent<EventManager>(),
+            wheelManager = hub.AddComponent<WheelManager>(),
+            puzzlePiecesManager = hub.AddComponent<PuzzlePiecesManager>(),
+            dailyQuestsManager = hub.AddComponent<DailyQuestsManager>(),
+        };
+        hub.AddComponent(f);
+    }
+}

@@ -1,0 +1,8 @@
+using Birchwick.Core;
+
+namespace Birchwick.Core;
+
+/// <summary>Manager of the service hub; its set-up arrives with its feature.</summary>
+public class SoundManager : BaseManager
+{
+}

@@ -1,0 +1,55 @@
+using Birchwick.Core;
+using Birchwick.Engine;
+
+namespace Birchwick.Game.Tests;
+
+/// <summary>
+/// The real game in the headless host on a virtual clock, with its own data folder.
+/// Each test starts a fresh game; process-wide singletons are forgotten first.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    public static readonly DateTime DefaultStart = new(2026, 3, 14, 10, 0, 0, DateTimeKind.Utc);
+
+    public Runtime Runtime { get; }
+    public HeadlessHost Host { get; }
+    public string DataDir { get; }
+    public HostOptions Options { get; }
+    public List<(LogLevel level, string text)> Lines { get; } = new();
+
+    public GameRun(DateTime? start = null, string? dataDir = null, params string[] args)
+    {
+        Log.EchoToConsole = false;
+        Log.LineWritten += Capture;
+        SingletonRegistry.ResetAll();
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "birchwick-test-" + Guid.NewGuid().ToString("N"));
+        Options = HostOptions.Parse(new[] { "--headless", "--data-dir", DataDir }.Concat(args).ToArray());
+        RandomGenerator.SeedShared(Options.Seed ?? 12345);
+        Runtime = new Runtime(WallClock.Virtual(start ?? DefaultStart, TimeZoneInfo.Utc));
+        Host = new HeadlessHost(Runtime);
+        GameSetup.Register(Runtime, Options);
+        Runtime.Scenes.LoadNow(SceneIds.INIT);
+    }
+
+    void Capture(LogLevel level, string text)
+    {
+        lock (Lines) Lines.Add((level, text));
+    }
+
+    public void Frames(int n = 1)
+    {
+        for (int i = 0; i < n; i++) Host.Step();
+    }
+
+    public bool RunUntil(Func<bool> condition, double seconds = 10) => Host.RunUntil(condition, seconds);
+
+    public void RunFor(double seconds) => Host.RunFor(seconds);
+
+    public SceneObject? Find(string name) => Runtime.FindObject(name);
+
+    public void Dispose()
+    {
+        Log.LineWritten -= Capture;
+        try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+}
