@@ -8,6 +8,7 @@ public static class GameSetup
     public static void Register(Runtime runtime, HostOptions options)
     {
         InitScene.Register(runtime);
-        MainMenuPlaceholder.Register(runtime);
+        MainMenuLayout.Register(runtime);
+        PlaceholderScenes.Register(runtime);
     }
 }

@@ -1,0 +1,60 @@
+// Stand-ins for payload and record types whose features are not built yet. Each keeps
+// the namespace and name its feature will use: when the real type lands, delete its
+// stand-in here (the compiler points at the duplicate). Nothing here has behaviour.
+
+namespace Birchwick.Core
+{
+    /// <summary>Stand-in until the popups land.</summary>
+    public abstract class BasePopup : Birchwick.Engine.Component { }
+}
+
+namespace Birchwick.Goals
+{
+    /// <summary>Stand-in until the objectives land.</summary>
+    public sealed class ActiveObjective { }
+
+    /// <summary>Stand-in until the objectives land.</summary>
+    public sealed class ActiveCollectibleItem { }
+}
+
+namespace Birchwick.Data
+{
+    /// <summary>Stand-in until the configuration lands.</summary>
+    public enum Currencies { COINS = 1, DIAMONDS = 2, NONE = 3 }
+
+    /// <summary>Stand-in until the configuration lands.</summary>
+    public enum CardSetId { }
+
+    /// <summary>Stand-in until the configuration lands.</summary>
+    public enum GroupId { }
+
+    /// <summary>Stand-in until the configuration lands.</summary>
+    public enum HouseItemId { }
+
+    /// <summary>Stand-in until the configuration lands.</summary>
+    public sealed class BoosterData { public BoosterIds id; }
+
+    /// <summary>Stand-in until the configuration lands.</summary>
+    public sealed class HouseItemData { }
+
+    /// <summary>Stand-in until the configuration lands.</summary>
+    public sealed class HouseRoomData { }
+
+    /// <summary>Stand-in until the configuration lands.</summary>
+    public sealed class HouseDecorationItemData { }
+
+    /// <summary>Stand-in until the configuration lands.</summary>
+    public sealed class PuzzlePieceData { }
+
+    /// <summary>Stand-in for the room content download service's running request.</summary>
+    public sealed class ContentDownloadRequest { public float progress; }
+}
+
+namespace Birchwick.Player
+{
+    /// <summary>Stand-in until the saved record lands.</summary>
+    public sealed class PlayerDailyQuestData { }
+
+    /// <summary>Stand-in until the level records land.</summary>
+    public sealed class PlayerLevelData { public int levelNumber; public bool isPlayed; }
+}
