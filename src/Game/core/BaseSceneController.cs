@@ -14,5 +14,8 @@ public abstract class BaseSceneController : Component
     /// <summary>The record received in Init; null when the change came without one.</summary>
     protected PassSceneData? originSceneData;
 
+    /// <summary>The record this scene was opened with.</summary>
+    public PassSceneData? SceneData => originSceneData;
+
     public virtual void Init(PassSceneData? sceneData) => originSceneData = sceneData;
 }
