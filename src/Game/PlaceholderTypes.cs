@@ -8,20 +8,8 @@ namespace Birchwick.Core
     public abstract class BasePopup : Birchwick.Engine.Component { }
 }
 
-namespace Birchwick.Goals
-{
-    /// <summary>Stand-in until the objectives land.</summary>
-    public sealed class ActiveObjective { }
-
-    /// <summary>Stand-in until the objectives land.</summary>
-    public sealed class ActiveCollectibleItem { }
-}
-
 namespace Birchwick.Data
 {
-    /// <summary>Stand-in until the configuration lands.</summary>
-    public enum Currencies { COINS = 1, DIAMONDS = 2, NONE = 3 }
-
     /// <summary>Stand-in until the configuration lands.</summary>
     public enum CardSetId { }
 

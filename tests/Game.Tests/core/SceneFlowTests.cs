@@ -31,6 +31,10 @@ public class SceneFlowTests
         Assert.False(preloader.IsShown);
         Assert.Equal(1, hidden);
         Assert.NotNull(game.Find(MainMenuLayout.StartButtonName));
+        var beaver = ((MainMenuController)scenes.CurrentSceneController).skeletonGraphic!;
+        Assert.True(beaver.SceneObject.ActiveInHierarchy);
+        Assert.Equal(MainMenuController.JumpWink, beaver.AnimationName);
+        Assert.False(beaver.GetCurrent(0)!.Loop);
     }
 
     [Fact]

@@ -10,9 +10,12 @@ public sealed class MainMenuController : BaseSceneController
 {
     /// <summary>Start, settings, and the two buttons of the remote user-data service (entries 2 and 3).</summary>
     public List<SceneObject> buttons = new();
-    /// <summary>The menu's animated character.</summary>
-    public SceneObject? skeletonGraphic;
+    /// <summary>The menu's animated character (the beaver).</summary>
+    public CharacterView? skeletonGraphic;
     bool nextSceneTriggered;
+
+    public const string JumpWink = "Jump_Wink";
+    const string Blink = "Blink";
 
     protected override void Awake()
     {
@@ -21,7 +24,9 @@ public sealed class MainMenuController : BaseSceneController
         hub.OnShowMainMenuButtons.Subscribe(OnShowMainMenuButtons);
         hub.OnFirebaseUserDataReceived.Unsubscribe(OnFirebaseUserDataReceived);
         hub.OnFirebaseUserDataReceived.Subscribe(OnFirebaseUserDataReceived);
-        skeletonGraphic?.SetActive(false);
+        hub.OnPreloaderHidden.Unsubscribe(OnPreloaderHidden);
+        hub.OnPreloaderHidden.Subscribe(OnPreloaderHidden);
+        skeletonGraphic?.SceneObject.SetActive(false);
     }
 
     protected override void Start()
@@ -37,6 +42,7 @@ public sealed class MainMenuController : BaseSceneController
         if (Facade.Instance is not { } f) return;
         f.CustomActionManager.OnShowMainMenuButtons.Unsubscribe(OnShowMainMenuButtons);
         f.CustomActionManager.OnFirebaseUserDataReceived.Unsubscribe(OnFirebaseUserDataReceived);
+        f.CustomActionManager.OnPreloaderHidden.Unsubscribe(OnPreloaderHidden);
     }
 
     public void ShowButtons(bool show)
@@ -53,9 +59,16 @@ public sealed class MainMenuController : BaseSceneController
     void PlayCharacter()
     {
         if (skeletonGraphic == null) return;
-        skeletonGraphic.SetActive(true);
-        // Once the cut-out character runtime is in: reset the beaver to its setup pose and
-        // play "Jump_Wink" once (not looping) on track 0.
+        skeletonGraphic.SceneObject.SetActive(true);
+        skeletonGraphic.SetToSetupPose();
+        skeletonGraphic.SetAnimation(0, JumpWink, false);
+        skeletonGraphic.SetAnimation(1, Blink, true);
+    }
+
+    /// <summary>The menu starts under the loading screen: the jump is played again once it can be seen.</summary>
+    void OnPreloaderHidden()
+    {
+        if (!toDestroy) PlayCharacter();
     }
 
     void OnShowMainMenuButtons() => ShowButtons(true);

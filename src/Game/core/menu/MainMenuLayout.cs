@@ -26,10 +26,12 @@ public static class MainMenuLayout
         fireflies.Transform.Stretch();
         fireflies.AddComponent<FireflyHelper>();
 
+        // The beaver stands on the meadow left of the start button; its origin is its feet.
         var character = new SceneObject("Character", root);
-        character.Transform.SetSize(440, 520);
-        character.Transform.LocalPosition = new Vector2(-600, -250);
-        // The beaver goes here once the cut-out character runtime is in (see MainMenuController.PlayCharacter).
+        character.Transform.LocalPosition = new Vector2(-610, -480);
+        character.Transform.LocalScale = new Vector2(1.25f);
+        var beaver = character.AddComponent<CharacterView>();
+        beaver.Character = "beaver";
 
         var sign = Theme.Picture(root, "TitleSign", SignSprite, 1060, 454);
         sign.Transform.Anchor(0.5f, 1f);
@@ -49,7 +51,7 @@ public static class MainMenuLayout
 
         var menu = root.AddComponent<MainMenuController>();
         menu.buttons = new List<SceneObject> { start.SceneObject, settings.SceneObject, sync.SceneObject, restore.SceneObject };
-        menu.skeletonGraphic = character;
+        menu.skeletonGraphic = beaver;
         start.OnClick += menu.OnStart;
         settings.OnClick += menu.OnSettings;
     }
