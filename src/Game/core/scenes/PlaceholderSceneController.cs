@@ -8,13 +8,13 @@ namespace Birchwick.Core;
 /// </summary>
 public sealed class PlaceholderSceneController : BaseSceneController
 {
-    public Text? subtitle;
+    public Text? title;
     bool leaving;
 
     public override void Init(PassSceneData? sceneData)
     {
         base.Init(sceneData);
-        if (subtitle != null && sceneData is { levelNumber: > 0 } d) subtitle.Content = $"{UiTexts.Upper("gameplay")} {d.levelNumber}";
+        if (title != null && sceneData is { levelNumber: > 0 } d) title.Content = $"{UiTexts.Upper("gameplay")} {d.levelNumber}";
     }
 
     public void OnBack()

@@ -33,7 +33,8 @@ public static class PlaceholderScenes
 
         var panel = Theme.Panel(root, "Panel", 900, 520).SceneObject;
         panel.Transform.LocalPosition = new Vector2(0, -20);
-        var ribbon = Theme.Ribbon(panel, "Title", UiTexts.Upper(titleKey), 760).SceneObject.Parent!;
+        var title = Theme.Ribbon(panel, "Title", UiTexts.Upper(titleKey), 760);
+        var ribbon = title.SceneObject.Parent!;
         ribbon.Transform.Anchor(0.5f, 1f);
         ribbon.Transform.LocalPosition = new Vector2(0, -10);
         var subtitle = Theme.Label(panel, "Subtitle", UiTexts.Upper("coming_soon"), Theme.Body.WithSize(52), 760, 90);
@@ -44,7 +45,7 @@ public static class PlaceholderScenes
         back.Transform.LocalPosition = new Vector2(0, 110);
 
         var controller = root.AddComponent<PlaceholderSceneController>();
-        controller.subtitle = subtitle;
+        controller.title = title;
         back.OnClick += controller.OnBack;
     }
 }
