@@ -10,30 +10,6 @@ namespace Birchwick.Core
 
 namespace Birchwick.Data
 {
-    /// <summary>Stand-in until the configuration lands.</summary>
-    public enum CardSetId { }
-
-    /// <summary>Stand-in until the configuration lands.</summary>
-    public enum GroupId { }
-
-    /// <summary>Stand-in until the configuration lands.</summary>
-    public enum HouseItemId { }
-
-    /// <summary>Stand-in until the configuration lands.</summary>
-    public sealed class BoosterData { public BoosterIds id; }
-
-    /// <summary>Stand-in until the configuration lands.</summary>
-    public sealed class HouseItemData { }
-
-    /// <summary>Stand-in until the configuration lands.</summary>
-    public sealed class HouseRoomData { }
-
-    /// <summary>Stand-in until the configuration lands.</summary>
-    public sealed class HouseDecorationItemData { }
-
-    /// <summary>Stand-in until the configuration lands.</summary>
-    public sealed class PuzzlePieceData { }
-
     /// <summary>Stand-in for the room content download service's running request.</summary>
     public sealed class ContentDownloadRequest { public float progress; }
 }

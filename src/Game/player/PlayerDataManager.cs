@@ -12,7 +12,7 @@ public class PlayerDataManager : BaseManager
     public int CurrentLevel { get; internal set; } = 1;
 
     /// <summary>The house is open to the player once the current level reaches the configured threshold.</summary>
-    public bool NoHouseFlowCompleted => CurrentLevel >= Facade.Instance!.GameDataManager.MinLevelToShowHouse;
+    public bool NoHouseFlowCompleted => CurrentLevel >= Facade.Instance!.GameDataManager.gameData.general.minLevelToShowHouse;
 
     public PlayerLevelData? GetPlayerLevelData(int levelNumber)
     {

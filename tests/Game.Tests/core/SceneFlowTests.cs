@@ -57,19 +57,23 @@ public class SceneFlowTests
         Assert.Null(game.Runtime.Scenes.Get(SceneIds.MAIN_MENU));
     }
 
+    /// <summary>expectedLevel -1: the last configured level.</summary>
     [Theory]
-    [InlineData(1, 10, 4, SceneIds.GAMEPLAY, 1)]
-    [InlineData(3, 10, 4, SceneIds.GAMEPLAY, 3)]
-    [InlineData(4, 10, 4, SceneIds.HOUSE, 0)]
-    [InlineData(12, 5, 20, SceneIds.GAMEPLAY, 5)]
-    public void Start_leads_into_the_current_level_or_the_house(int currentLevel, int levelCount, int minLevelToShowHouse, string scene, int level)
+    [InlineData(1, 4, SceneIds.GAMEPLAY, 1)]
+    [InlineData(3, 4, SceneIds.GAMEPLAY, 3)]
+    [InlineData(4, 4, SceneIds.HOUSE, 0)]
+    [InlineData(5, 4, SceneIds.HOUSE, 0)]
+    [InlineData(99, 200, SceneIds.GAMEPLAY, -1)]
+    public void Start_leads_into_the_current_level_or_the_house(int currentLevel, int minLevelToShowHouse, string scene, int expectedLevel)
     {
         using var game = new GameRun();
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
         var hub = Facade.Instance!;
+        var config = hub.GameDataManager.gameData;
+        Assert.True(config.levels.Count >= 3 && config.levels.Count < 99);
         hub.PlayerDataManager.CurrentLevel = currentLevel;
-        hub.GameDataManager.LevelCount = levelCount;
-        hub.GameDataManager.MinLevelToShowHouse = minLevelToShowHouse;
+        config.general.minLevelToShowHouse = minLevelToShowHouse;
+        int level = expectedLevel < 0 ? config.levels.Count : expectedLevel;
 
         Flow.Tap(game, MainMenuLayout.StartButtonName);
         Flow.SettleIn(game, scene);

@@ -94,7 +94,7 @@ public sealed class MainMenuController : BaseSceneController
             hub.SceneManager.LoadScene(SceneIds.HOUSE, new PassSceneData { originScene = SceneIds.MAIN_MENU });
             return;
         }
-        int level = Math.Min(player.CurrentLevel, hub.GameDataManager.LevelCount);
+        int level = Math.Min(player.CurrentLevel, hub.GameDataManager.gameData.levels.Count);
         var data = new PassSceneData { levelNumber = level, isEventLevel = false, originScene = SceneIds.HOUSE };
         if (player.GetPlayerLevelData(level) is { } record) record.isPlayed = true;
         hub.SceneManager.LoadScene(SceneIds.GAMEPLAY, data);

@@ -16,7 +16,7 @@ public static class PlaceholderScenes
     {
         foreach (var (id, key) in new[]
         {
-            (SceneIds.HOUSE, "house"), (SceneIds.MAP, "map"), (SceneIds.GAMEPLAY, "gameplay"), (SceneIds.PUZZLE_PIECES, "puzzle_pieces"),
+            (SceneIds.HOUSE, "house"), (SceneIds.MAP, "map"), (SceneIds.GAMEPLAY, "level"), (SceneIds.PUZZLE_PIECES, "puzzle_pieces"),
         })
             runtime.Scenes.Register(id, _ => Build(id, key));
     }

@@ -1,8 +1,12 @@
+using Birchwick.Data;
+
 namespace Birchwick.Core;
 
 /// <summary>
-/// Texts of the foundation screens by language key. Until the language table is read
-/// these are the English texts; a missing key shows the key itself.
+/// Texts of the foundation screens by language key: from the language table once it is
+/// read, else the English text kept here (for screens built before the table, such as
+/// the loading screen, and for keys the table does not have yet); a key known to neither
+/// shows the key itself.
 /// </summary>
 public static class UiTexts
 {
@@ -11,17 +15,22 @@ public static class UiTexts
         ["play"] = "Play",
         ["loading"] = "Loading",
         ["back"] = "Back",
+        ["level"] = "Level",
         ["cloud_sync"] = "Cloud save",
         ["cloud_restore"] = "Restore",
         ["coming_soon"] = "Coming soon",
         ["house"] = "House",
         ["map"] = "Map",
-        ["gameplay"] = "Level",
         ["puzzle_pieces"] = "Puzzle pieces",
     };
 
-    public static string Get(string key) => english.TryGetValue(key, out var t) ? t : key;
+    public static string Get(string key)
+    {
+        var text = Facade.Instance?.LanguageManager?.GetText(key, false);
+        if (text != null && text != key) return text;
+        return english.TryGetValue(key, out var t) ? t : key;
+    }
 
     /// <summary>The text in upper case, as buttons and titles show it.</summary>
-    public static string Upper(string key) => Get(key).ToUpperInvariant();
+    public static string Upper(string key) => LanguageManager.ToUpper(Get(key));
 }
