@@ -10,6 +10,7 @@ public static class GameSetup
     {
         LanguageSeams.Configure(options);
         InitScene.Register(runtime);
-        MainMenuPlaceholder.Register(runtime);
+        MainMenuLayout.Register(runtime);
+        PlaceholderScenes.Register(runtime);
     }
 }

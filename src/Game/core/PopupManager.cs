@@ -5,4 +5,5 @@ namespace Birchwick.Core;
 /// <summary>Manager of the service hub; its set-up arrives with its feature.</summary>
 public class PopupManager : BaseManager
 {
+    public void ShowSettingsPopup(bool fromMenu) { }
 }
