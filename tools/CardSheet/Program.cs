@@ -124,14 +124,14 @@ static void Rank(SKCanvas c, string text, Suit suit, float size, float x, float 
 static void SuitAt(SKCanvas c, Suit s, float cx, float cy, float size) =>
     Art(c, $"suits/{s.ToString().ToLowerInvariant()}.svg", cx - size / 2, cy - size / 2, size, size);
 
-// Number card: rank centred on x = 52 (baseline 110; the 10 at size 100 with baseline 100),
-// small suit 40 units centred at (52, 140)... see README.md for the final figures.
+// Number card and court card placement: see the Layout class and README.md in content/art/cards.
 static void Number(SKCanvas c, string rank, Suit suit, bool shadow = true, string? court = null)
 {
     if (shadow) Shadow(c);
     Art(c, "face.svg", 0, 0, 180, 250);
     if (court != null) { Court(c, court, "jack", rank, suit, shadow: false); return; }
-    Rank(c, rank, suit, rank == "10" ? Layout.TenSize : Layout.RankSize, Layout.RankX, rank == "10" ? Layout.TenBaseline : Layout.RankBaseline);
+    if (rank == "10") Rank(c, rank, suit, Layout.TenSize, Layout.TenX, Layout.TenBaseline);
+    else Rank(c, rank, suit, Layout.RankSize, Layout.RankX, Layout.RankBaseline);
     SuitAt(c, suit, Layout.SmallX, Layout.SmallY, Layout.SmallSize);
     SuitAt(c, suit, Layout.BigX, Layout.BigY, Layout.BigSize);
 }
@@ -170,8 +170,8 @@ static class Layout
 {
     // Number cards (A to 10).
     public const float RankSize = 126, TenSize = 100;
-    public const float RankX = 50, RankBaseline = 112, TenBaseline = 104;
-    public const float SmallX = 50, SmallY = 146, SmallSize = 40;
+    public const float RankX = 56, RankBaseline = 110, TenX = 70, TenBaseline = 104;
+    public const float SmallX = 50, SmallY = 144, SmallSize = 40;
     public const float BigX = 112, BigY = 186, BigSize = 90;
     // Court cards (J, Q, K).
     public const float CourtRankSize = 72, CourtRankX = 36, CourtRankBaseline = 68;
