@@ -19,6 +19,15 @@ namespace Birchwick.Player
     /// <summary>Stand-in until the saved record lands.</summary>
     public sealed class PlayerDailyQuestData { }
 
-    /// <summary>Stand-in until the level records land.</summary>
-    public sealed class PlayerLevelData { public int levelNumber; public bool isPlayed; }
+    /// <summary>Stand-in until the level records land (the fields the round reads and writes).</summary>
+    public sealed class PlayerLevelData
+    {
+        public int levelNumber;
+        public int score;
+        public int stars;
+        public bool isPlayed;
+        public bool isActive;
+        public string levelId = "";
+        public List<string> collectibleCollected = new();
+    }
 }
