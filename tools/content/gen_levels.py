@@ -40,9 +40,15 @@ def corners(c):
             for dx, dy in ((-hw, -hh), (hw, -hh), (hw, hh), (-hw, hh))]
 
 
-def overlap(a, b, eps=0.5):
-    """True when the two card outlines share area (more than a hairline: touching does not count)."""
+def overlap(a, b, eps=0.001):
+    """True when the two card outlines share area; touching edges do not count."""
+    return shared_depth(a, b) > eps
+
+
+def shared_depth(a, b):
+    """How deep the two outlines overlap along the axis that separates them best (<= 0: apart)."""
     pa, pb = corners(a), corners(b)
+    depth = float("inf")
     for poly in (pa, pb):
         for i in range(4):
             x1, y1 = poly[i]
@@ -52,9 +58,8 @@ def overlap(a, b, eps=0.5):
             nx, ny = nx / length, ny / length
             sa = [px * nx + py * ny for px, py in pa]
             sb = [px * nx + py * ny for px, py in pb]
-            if min(max(sa), max(sb)) - max(min(sa), min(sb)) <= eps:
-                return False
-    return True
+            depth = min(depth, min(max(sa), max(sb)) - max(min(sa), min(sb)))
+    return depth
 
 
 def covered_by(cards):
@@ -135,6 +140,9 @@ def level(index, cards, objectives, stars, tutorial=None, seed=-1, time=0, alway
           booster_popup=True):
     for c in cards:
         c.setdefault("isShown", False)
+    for i, a in enumerate(cards):
+        for b in cards[i + 1:]:
+            assert abs(shared_depth(a, b)) >= 1, f"level {index}: two cards at ({a['x']},{a['y']}) and ({b['x']},{b['y']}) nearly touch"
     covers = covered_by(cards)
     for c, cov in zip(cards, covers):
         c["isShown"] = not cov
