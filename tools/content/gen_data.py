@@ -150,7 +150,7 @@ SET_FOLDERS = {TIMBER_TOWN: "timber_town", ADVENTURE: "adventure", VINTAGE: "vin
 
 def card_sets():
     return [{"id": s, "puzzlePieces": [
-        {"setId": s, "asset": f"art/puzzle/{folder}/piece_{n}.svg", "id": str(n)}
+        {"setId": s, "asset": f"art/puzzle/{folder}_{n}.svg", "id": str(n)}
         for n in range(1, PIECES_PER_SET + 1)]} for s, folder in SET_FOLDERS.items()]
 
 
@@ -258,8 +258,8 @@ def group_level(name):
 
 
 def nature_price(level):
-    """Coins for the nature style of a group that opens at this level: 60 at level 3, +10 a level."""
-    return round_to(60 + 10 * (level - 3))
+    """Coins for the nature style of a group that opens at this level: 50 at level 3, +8 a level."""
+    return round_to(50 + 8 * (level - 3))
 
 
 STYLE_PRICE_FACTOR = [1.0, 1.3, 1.6]   # nature, classic, modern
@@ -285,7 +285,7 @@ ITEM_NARRATIVES = {
 def item_record(name, style):
     g = GROUP[name]
     room = group_room(name)
-    base = group_short(name) + "_" + STYLES[style]
+    base = name.lower() + "_" + STYLES[style]
     level = group_level(name) + STYLE_LEVEL_OFFSET[style]
     record = {
         "id": item_id(g, style),
@@ -396,7 +396,7 @@ def decorations():
     result = []
     for name, holder, need in DECORATIONS:
         room = decoration_group_room(holder)
-        base = ROOM_FOLDERS[room] + "/decorations/" + name.lower()
+        base = ROOM_FOLDERS[room] + "/" + name.lower()
         result.append({
             "id": DECORATION[name],
             "groupId": DECORATION_GROUP[holder],
@@ -413,7 +413,7 @@ def decorations():
 
 def rooms():
     return [{"id": room, "unlockLevel": ROOM_UNLOCK[room], "assetBundleVersion": 1, "assetBundles": [],
-             "asset": f"templates/house/forest/{ROOM_FOLDERS[room]}"}
+             "asset": art(room, "room")}
             for room in (MAIN, GAME_ROOM, KITCHEN, BEDROOM, BATHROOM)]
 
 
@@ -442,7 +442,7 @@ HOUSE_NARRATIVES = [
 def step(description, position="", asset_id="", auto=False):
     """A house tutorial step: the pointer template's button reports asset_id when tapped."""
     return {"descriptionOffsetX": 0, "descriptionOffsetY": 0, "positionId": position,
-            "asset": f"templates/tutorial/{asset_id}" if asset_id else "", "description": description,
+            "asset": f"art/tutorial/{asset_id}.svg" if asset_id else "", "description": description,
             "analyticsEventId": asset_id or description, "highlightCard": False, "highlightMatchingCard": False,
             "highlightDeck": False, "highlightBooster": False, "highlightHud": False, "autoRemove": auto,
             "highlightPuzzlePiece": False, "suit": -1, "symbol": -1, "booster": NONE_BOOSTER}
@@ -486,7 +486,7 @@ HOUSE_TUTORIALS = [
 def house():
     return {
         "id": FOREST,
-        "bgAnimAsset": "templates/house/forest/intro",
+        "bgAnimAsset": "art/house/forest/background.svg",
         "rooms": rooms(),
         "items": items(),
         "groups": groups(),
@@ -504,7 +504,7 @@ def event(eid, start, end, levels, coins, boosters_won, prize_item):
                                             "duplicated_reward", "won")}
     return {
         "id": eid,
-        "mapAssetPath": f"templates/maps/{eid}",
+        "mapAssetPath": f"art/events/{eid}/map.svg",
         "titleKey": keys["title"],
         "welcomeKey": keys["welcome"],
         "collectStarsDescriptionKey": keys["collect_stars"],
@@ -516,7 +516,7 @@ def event(eid, start, end, levels, coins, boosters_won, prize_item):
         "levels": levels,
         "levelsUnlockData": [],
         "narratives": [narrative(f"narrativeEvent_{eid}", ROOM_NONE, GENERAL["minLevelToUnlockEvent"], 0,
-                                 [f"event_{eid}_story_1", f"event_{eid}_story_2"])],
+                                 [f"event_{eid}_story_1", f"event_{eid}_story_2"], f"art/events/{eid}/intro.svg")],
         "rewards": {"coins": coins,
                     "boosters": [{"id": b, "name": "", "amount": n} for b, n in boosters_won],
                     "houseItem": item_by_id(prize_item)},

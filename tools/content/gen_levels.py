@@ -120,7 +120,8 @@ def max_points(n):
 
 
 def coins_reward(index, timed):
-    return 20 + 5 * math.ceil(index / 2) + (10 if timed else 0)
+    """30 coins, +5 every second level, +10 for a level against the clock."""
+    return 30 + 5 * math.ceil(index / 2) + (10 if timed else 0)
 
 
 def objective(oid, mode=NORMAL):
@@ -247,7 +248,7 @@ def level_6():
 
 
 def level_7():
-    """Against the clock: two broad hills of 22 cards in three minutes."""
+    """Against the clock: two broad hills of 24 cards in three minutes."""
     cards = (row(150, [-375, -225, 225, 375], 0)
              + row(20, [-450, -300, -150, 150, 300, 450], 1)
              + row(-110, xs(-525, 8), 2)

@@ -62,14 +62,6 @@ def group_room(name):
     raise ValueError(name)
 
 
-def group_short(name):
-    """The group's name without its room prefix, in lower case: the base of its asset names."""
-    for prefix, _ in ROOM_PREFIXES:
-        if name.startswith(prefix):
-            return name[len(prefix):].lower()
-    raise ValueError(name)
-
-
 STYLES = ["nature", "classic", "modern"]
 
 
