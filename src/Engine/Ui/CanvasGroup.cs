@@ -1,7 +1,7 @@
 namespace Birchwick.Engine;
 
 /// <summary>Fades a whole subtree and can make it ignore taps.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IHasAlpha
 {
     public float Alpha { get; set; } = 1f;
     public bool BlocksRaycasts { get; set; } = true;

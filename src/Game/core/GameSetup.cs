@@ -9,5 +9,6 @@ public static class GameSetup
     {
         InitScene.Register(runtime);
         MainMenuPlaceholder.Register(runtime);
+        PopupDemo.Register(runtime, options);
     }
 }

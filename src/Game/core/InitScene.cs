@@ -37,5 +37,6 @@ public static class InitScene
             dailyQuestsManager = hub.AddComponent<DailyQuestsManager>(),
         };
         hub.AddComponent(f);
+        PopupLayout.Build(hub, f.popupManager);
     }
 }

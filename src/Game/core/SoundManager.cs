@@ -1,8 +1,9 @@
-using Birchwick.Core;
+using Birchwick.Engine;
 
 namespace Birchwick.Core;
 
-/// <summary>Manager of the service hub; its set-up arrives with its feature.</summary>
+/// <summary>Plays the music and the sound effects by id; the audio sources arrive with the engine's audio.</summary>
 public class SoundManager : BaseManager
 {
+    public void PlaySound(SoundIds id, bool duplicate) { }
 }
