@@ -75,13 +75,17 @@ public sealed class Sequence : Tween
         double t = Math.Clamp((double)eased * Duration, 0, Duration);
         if (pass != currentPass)
         {
-            if (currentPass >= 0) MoveTo(Backward(currentPass) ? 0 : Duration);
-            currentPass = pass;
-            if (!Backward(pass))
+            if (currentPass >= 0)
             {
-                MoveTo(0);
-                position = -1;
+                MoveTo(Backward(currentPass) ? 0 : Duration);
+                if (!Backward(pass))
+                {
+                    // A new forward pass: wind back, and let the callbacks run again.
+                    MoveTo(0);
+                    position = -1;
+                }
             }
+            currentPass = pass;
         }
         MoveTo(t);
     }
@@ -92,22 +96,47 @@ public sealed class Sequence : Tween
     {
         if (t >= position)
         {
-            double from = position;
-            for (int i = 0; i < items.Count && !IsKilled; i++)
-            {
-                var item = items[i];
-                if (item.Callback != null)
-                {
-                    if (item.Start > from && item.Start <= t + Epsilon) RunCallback(item.Callback);
-                }
-                else if (t + Epsilon >= item.Start || item.Tween!.IsStarted) item.Tween!.Goto(t - item.Start);
-            }
+            // Stop at every start, end and callback on the way, so a long frame runs them in time order.
+            double next;
+            while ((next = NextBoundary(t)) < t) StepForward(next);
+            StepForward(t);
         }
         else
         {
             // Going back: later items first, so earlier ones have the last word on shared values.
             for (int i = items.Count - 1; i >= 0; i--)
                 if (items[i].Tween is { IsStarted: true } tw) tw.Goto(t - items[i].Start);
+            position = t;
+        }
+    }
+
+    double NextBoundary(double t)
+    {
+        double next = t;
+        foreach (var item in items)
+        {
+            Consider(item.Start);
+            if (item.Tween != null) Consider(item.Start + item.Tween.TotalDuration);
+        }
+        return next;
+
+        void Consider(double b)
+        {
+            if (b > position + Epsilon && b < next - Epsilon) next = b;
+        }
+    }
+
+    void StepForward(double t)
+    {
+        double from = position;
+        for (int i = 0; i < items.Count && !IsKilled; i++)
+        {
+            var item = items[i];
+            if (item.Callback != null)
+            {
+                if (item.Start > from && item.Start <= t + Epsilon) RunCallback(item.Callback);
+            }
+            else if (t + Epsilon >= item.Start || item.Tween!.IsStarted) item.Tween!.Goto(t - item.Start);
         }
         position = t;
     }

@@ -14,7 +14,7 @@ public abstract class Tween
     SceneObject? targetObject;
     Component? targetComponent;
     object? target;
-    bool started, completed, killed;
+    bool started, completed, killed, finishing;
 
     internal double elapsed;
     internal int createdFrame;
@@ -67,11 +67,14 @@ public abstract class Tween
     /// </summary>
     public void Kill(bool complete = false)
     {
-        if (!IsActive) return;
+        // A callback that kills its own tween while it is being finished must not finish it twice.
+        if (!IsActive || finishing) return;
         if (complete)
         {
+            finishing = true;
             if (Loops >= 0) Goto(TotalDuration);
             else FinishEndless();
+            finishing = false;
         }
         killed = true;
         OnKilled();
@@ -107,7 +110,7 @@ public abstract class Tween
             Call(onStart, "start");
             if (killed) return;
         }
-        double pos = time - Delay;
+        double pos = Math.Max(0, time - Delay);
         int passes = Math.Max(1, Loops);
         if (Duration <= 0f || (Loops >= 0 && pos + Epsilon >= (double)Duration * passes))
         {

@@ -87,6 +87,12 @@ public static class TweenExtensions
             .SetTarget(target);
     }
 
+    /// <summary>Tweens a widget's colour, alpha included; the target is the widget.</summary>
+    public static ValueTween<Color> ColorTo(this Graphic graphic, Color color, float duration) =>
+        TweenSystem.For(graphic.Runtime)
+            .Add(new ValueTween<Color>(() => graphic.Color, c => graphic.Color = c, color, duration, TweenLerp.Colour))
+            .SetTarget(graphic);
+
     /// <summary>Kills the transform's tweens; returns how many.</summary>
     public static int KillTweens(this Transform t, bool complete = false) => SystemOf(t).KillAll(t, complete);
 

@@ -61,8 +61,19 @@ public sealed class TweenSystem : IFrameSystem
         tweens.RemoveAll(static t => !t.IsActive || t.parent != null);
     }
 
-    /// <summary>Kills every tween whose target is <paramref name="target"/>, also inside sequences; returns how many.</summary>
+    /// <summary>
+    /// Kills every tween whose target is <paramref name="target"/>, also inside sequences; for a
+    /// scene object also those of its transform and of each of its components. Returns how many.
+    /// </summary>
     public int KillAll(object target, bool complete = false)
+    {
+        if (target is not SceneObject obj) return KillExact(target, complete);
+        int n = KillExact(obj, complete) + KillExact(obj.Transform, complete);
+        foreach (var c in obj.Components.ToArray()) n += KillExact(c, complete);
+        return n;
+    }
+
+    int KillExact(object target, bool complete)
     {
         int n = 0;
         for (int i = 0; i < tweens.Count; i++)
@@ -72,14 +83,6 @@ public sealed class TweenSystem : IFrameSystem
             if (ReferenceEquals(t.Target, target)) { t.Kill(complete); n++; }
             else if (t is Sequence s) n += s.KillChildrenOf(target, complete);
         }
-        return n;
-    }
-
-    /// <summary>Kills the tweens of an object, of its transform and of each of its components.</summary>
-    public int KillAll(SceneObject obj, bool complete = false)
-    {
-        int n = KillAll((object)obj, complete) + KillAll(obj.Transform, complete);
-        foreach (var c in obj.Components.ToArray()) n += KillAll(c, complete);
         return n;
     }
 

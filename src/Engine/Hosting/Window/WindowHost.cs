@@ -7,18 +7,22 @@ namespace Birchwick.Engine;
 /// <summary>
 /// Runs the game in a resizable raylib window. It redraws only when the frame's draw
 /// commands differ from the last drawn ones (or textures arrived, or the window changed),
-/// so a still screen costs almost nothing.
+/// so a still screen costs almost nothing. No multisampling: sprites carry their own
+/// antialiased edges, and a software renderer pays dearly for it.
 /// </summary>
 public sealed class WindowHost : IHost, IDisposable
 {
     static readonly (KeyboardKey key, string name)[] Keys = BuildKeys();
+
+    /// <summary>A still screen is drawn again now and then, in case the window system lost its pixels.</summary>
+    const double SafetyRedrawSeconds = 10;
 
     readonly HostOptions options;
     readonly RaylibRenderer renderer = new();
     DrawList drawn = new(), next = new();
     readonly List<(string path, Action<string?> done)> shots = new();
     int? exitCode;
-    bool wasFocused = true;
+    bool wasFocused = true, focusChanged;
     int lastW, lastH;
     Vector2 lastMouse;
     double lastDraw;
@@ -45,7 +49,7 @@ public sealed class WindowHost : IHost, IDisposable
     public bool Open(string title)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, title);
         if (!Raylib.IsWindowReady())
         {
@@ -80,7 +84,7 @@ public sealed class WindowHost : IHost, IDisposable
             next.Build(Runtime);
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             bool resized = w != lastW || h != lastH;
-            bool changed = resized || !next.SameAs(drawn) || renderer.Textures.UploadedThisFrame || shots.Count > 0 || frameStart - lastDraw > 1.0;
+            bool changed = resized || !next.SameAs(drawn) || renderer.Textures.UploadedThisFrame || shots.Count > 0 || focusChanged || frameStart - lastDraw > SafetyRedrawSeconds;
             if (changed)
             {
                 lastW = w; lastH = h;
@@ -130,7 +134,8 @@ public sealed class WindowHost : IHost, IDisposable
     void ReadInput()
     {
         bool focused = Raylib.IsWindowFocused();
-        if (focused != wasFocused)
+        focusChanged = focused != wasFocused;
+        if (focusChanged)
         {
             wasFocused = focused;
             Runtime.SetFocus(focused);
