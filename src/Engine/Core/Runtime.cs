@@ -49,6 +49,15 @@ public sealed class Runtime
 
     public T? GetSystem<T>() where T : class, IFrameSystem => systems.OfType<T>().FirstOrDefault();
 
+    /// <summary>The runtime's system of type T, made by <paramref name="create"/> and registered on first use.</summary>
+    public T GetOrAddSystem<T>(Func<T> create) where T : class, IFrameSystem
+    {
+        if (GetSystem<T>() is { } existing) return existing;
+        var made = create();
+        AddSystem(made);
+        return made;
+    }
+
     public bool IsAnimating => systems.Any(s => s.IsAnimating);
 
     /// <summary>One frame: clocks, scene loads, input, component updates, routines, systems, destruction.</summary>

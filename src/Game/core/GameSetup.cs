@@ -1,3 +1,4 @@
+using Birchwick.Data;
 using Birchwick.Engine;
 
 namespace Birchwick.Core;
@@ -7,6 +8,7 @@ public static class GameSetup
 {
     public static void Register(Runtime runtime, HostOptions options)
     {
+        LanguageSeams.Configure(options);
         InitScene.Register(runtime);
         MainMenuPlaceholder.Register(runtime);
         PopupDemo.Register(runtime, options);
