@@ -71,7 +71,7 @@ public sealed class AudioSource : Component
         oneShots.Clear();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         // Release voices whose time is up, so the backend can reuse them.
         if (main != null && !Live(main)) StopVoice(ref main);
@@ -83,9 +83,9 @@ public sealed class AudioSource : Component
         }
     }
 
-    protected internal override void OnDisable() => Stop();
+    protected override void OnDisable() => Stop();
 
-    protected internal override void OnDestroy() => Stop();
+    protected override void OnDestroy() => Stop();
 
     Voice Start(AudioClip clip, bool loop, float scale)
     {
