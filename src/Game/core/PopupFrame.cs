@@ -53,6 +53,7 @@ public static class PopupFrame
         close.Transform.LocalPosition = new Vector2(-26, -26);
         close.AddComponent<Image>().Sprite = CloseSprite;
         var closeButton = close.AddComponent<Button>();
+        close.AddComponent<PlaySoundHelper>();
         closeButton.OnClick += popup.OnCloseButton;
         popup.closeButton = closeButton;
 
@@ -86,6 +87,7 @@ public static class PopupFrame
         text.OutlineWidth = 3;
 
         var button = o.AddComponent<Button>();
+        o.AddComponent<PlaySoundHelper>();
         popup.buttons.Add(button);
         return button;
     }
