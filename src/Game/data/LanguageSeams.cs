@@ -3,9 +3,8 @@ using Birchwick.Engine;
 namespace Birchwick.Data;
 
 /// <summary>
-/// TEMPORARY SEAM until the saved record (PlayerDataManager.Language) and the engine's
-/// device-language helper exist: where the language manager reads and stores the
-/// player's choice and reads the device language. Replace the three delegates then.
+/// TEMPORARY SEAM until the saved record (PlayerDataManager.Language) exists: where the
+/// language manager reads and stores the player's choice, and reads the device language.
 /// </summary>
 public static class LanguageSeams
 {
@@ -42,7 +41,7 @@ public static class LanguageSeams
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warn("Language choice not stored: " + e.Message); }
         };
-        string device = options.Language ?? Environment.GetEnvironmentVariable("LANG") ?? "";
+        string device = Engine.DeviceLanguage.Detect(options.Language) ?? "";
         DeviceLanguage = () => device;
     }
 }
