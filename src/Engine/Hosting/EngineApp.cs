@@ -34,7 +34,6 @@ public static class EngineApp
         if (options.Headless)
         {
             var host = new HeadlessHost(runtime);
-            AudioBackends.Install(runtime, useDevice: false);
             if (options.ScriptPath != null) host.Script = OpenScript(host, options.ScriptPath);
             runtime.Scenes.LoadNow(firstScene);
             return host.Run();
@@ -42,7 +41,6 @@ public static class EngineApp
 
         using var window = new WindowHost(runtime, options);
         if (!window.Open(Title)) return 3;
-        using var audio = AudioBackends.Install(runtime, useDevice: true);
         if (options.ScriptPath != null) window.Script = OpenScript(window, options.ScriptPath);
         runtime.Scenes.LoadNow(firstScene);
         return window.Run();
