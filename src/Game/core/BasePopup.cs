@@ -34,24 +34,24 @@ public class BasePopup : Component
         SceneObject.SetActive(true);
         animator.Play(ShowState);
         Facade.Instance?.SoundManager.PlaySound(SoundIds.POPUP_IN, false);
-        Facade.Instance?.CustomActionManager.RaiseOnShowPopup(this);
+        Facade.Instance?.CustomActionManager.OnShowPopup.Raise(this);
     }
 
     public virtual void Hide(bool hideByClose)
     {
         hideByCloseButton = hideByClose;
-        Facade.Instance?.CustomActionManager.RaiseOnHidePopup(this);
+        Facade.Instance?.CustomActionManager.OnHidePopup.Raise(this);
         animator.Play(HideState);
         Facade.Instance?.SoundManager.PlaySound(SoundIds.POPUP_OUT, false);
     }
 
     public virtual void Hidden()
     {
-        Facade.Instance?.CustomActionManager.RaiseOnPopupHidden(this);
+        Facade.Instance?.CustomActionManager.OnPopupHidden.Raise(this);
         SceneObject.SetActive(false);
     }
 
-    public virtual void Shown() => Facade.Instance?.CustomActionManager.RaiseOnPopupShown(this);
+    public virtual void Shown() => Facade.Instance?.CustomActionManager.OnPopupShown.Raise(this);
 
     public virtual void ForceHide()
     {

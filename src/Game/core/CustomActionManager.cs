@@ -1,20 +1,16 @@
 namespace Birchwick.Core;
 
 /// <summary>
-/// The event hub. Handlers run at once, in the order they subscribed; a raise walks the
-/// handler list as it was when the raise began (delegates are immutable), and removing
-/// a handler takes out its most recent equal copy.
+/// The event hub: managers, scene controllers, popups and views report what happened
+/// here instead of calling each other. Handlers run at once, in subscription order.
+/// Subscribers remove a handler before adding it, and remove it again when destroyed
+/// (only while <see cref="Facade.Instance"/> still exists).
 /// </summary>
 public class CustomActionManager : BaseManager
 {
     // The popup life cycle; the rest of the game's events join these with the event hub.
-    public event Action<BasePopup>? OnPopupShown;
-    public event Action<BasePopup>? OnPopupHidden;
-    public event Action<BasePopup>? OnShowPopup;
-    public event Action<BasePopup>? OnHidePopup;
-
-    public void RaiseOnPopupShown(BasePopup popup) => OnPopupShown?.Invoke(popup);
-    public void RaiseOnPopupHidden(BasePopup popup) => OnPopupHidden?.Invoke(popup);
-    public void RaiseOnShowPopup(BasePopup popup) => OnShowPopup?.Invoke(popup);
-    public void RaiseOnHidePopup(BasePopup popup) => OnHidePopup?.Invoke(popup);
+    public readonly GameEvent<BasePopup> OnPopupShown = new(nameof(OnPopupShown));
+    public readonly GameEvent<BasePopup> OnPopupHidden = new(nameof(OnPopupHidden));
+    public readonly GameEvent<BasePopup> OnShowPopup = new(nameof(OnShowPopup));
+    public readonly GameEvent<BasePopup> OnHidePopup = new(nameof(OnHidePopup));
 }

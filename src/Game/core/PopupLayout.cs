@@ -22,6 +22,8 @@ public static class PopupLayout
         hub.Transform.Stretch();
 
         var canvasObject = new SceneObject("PopupCanvas", hub);
+        // First among the hub's screens, so the loading screen still covers open popups.
+        canvasObject.SetSiblingIndex(0);
         canvasObject.Transform.Stretch();
         manager.canvas = canvasObject.AddComponent<Canvas>();
 

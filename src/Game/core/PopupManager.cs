@@ -41,17 +41,17 @@ public class PopupManager : BaseManager
     protected override void Start()
     {
         var hub = Facade.Instance!.CustomActionManager;
-        hub.OnHidePopup -= OnHidePopup;
-        hub.OnHidePopup += OnHidePopup;
-        hub.OnPopupHidden -= OnPopupHidden;
-        hub.OnPopupHidden += OnPopupHidden;
+        hub.OnHidePopup.Unsubscribe(OnHidePopup);
+        hub.OnHidePopup.Subscribe(OnHidePopup);
+        hub.OnPopupHidden.Unsubscribe(OnPopupHidden);
+        hub.OnPopupHidden.Subscribe(OnPopupHidden);
     }
 
     protected override void OnDestroy()
     {
         if (Facade.Instance is not { } facade) return;
-        facade.CustomActionManager.OnHidePopup -= OnHidePopup;
-        facade.CustomActionManager.OnPopupHidden -= OnPopupHidden;
+        facade.CustomActionManager.OnHidePopup.Unsubscribe(OnHidePopup);
+        facade.CustomActionManager.OnPopupHidden.Unsubscribe(OnPopupHidden);
     }
 
     public void ShowPopupById(PopupIds popupId) => ShowPopup(FindPopupById(popupId));

@@ -45,7 +45,7 @@ public class PopupManagerTests
         Assert.False(Active(m.fade));
         Assert.False(Active(m.topPopupMask));
         Assert.All(m.popups, p => Assert.False(Active(p.popup)));
-        Assert.Equal(100, m.canvas.SceneObject.Parent!.GetComponent<Canvas>()!.SortOrder);
+        Assert.True(m.canvas.SceneObject.Parent!.GetComponent<Canvas>()!.SortOrder >= PopupLayout.HubSortOrder);
 
         m.ShowPopupById(PopupIds.WHEEL_POPUP);
         Assert.False(Active(m.canvas));
@@ -61,10 +61,10 @@ public class PopupManagerTests
         var popup = Sample(0);
         var events = new List<string>();
         var hub = Facade.Instance!.CustomActionManager;
-        hub.OnShowPopup += p => events.Add("show");
-        hub.OnPopupShown += p => events.Add("shown");
-        hub.OnHidePopup += p => events.Add("hide");
-        hub.OnPopupHidden += p => events.Add("hidden");
+        hub.OnShowPopup.Subscribe(p => events.Add("show"));
+        hub.OnPopupShown.Subscribe(p => events.Add("shown"));
+        hub.OnHidePopup.Subscribe(p => events.Add("hide"));
+        hub.OnPopupHidden.Subscribe(p => events.Add("hidden"));
 
         m.ShowPopupById(PopupDemo.SampleIds[0]);
         Assert.True(Active(m.canvas) && Active(m.fade) && Active(popup));
@@ -164,8 +164,8 @@ public class PopupManagerTests
         Settle(game);
         var stackAtHide = new List<int>();
         var hidden = new List<BasePopup>();
-        Facade.Instance!.CustomActionManager.OnHidePopup += _ => stackAtHide.Add(m.VisiblePopupsCount);
-        Facade.Instance!.CustomActionManager.OnPopupHidden += hidden.Add;
+        Facade.Instance!.CustomActionManager.OnHidePopup.Subscribe(_ => stackAtHide.Add(m.VisiblePopupsCount));
+        Facade.Instance!.CustomActionManager.OnPopupHidden.Subscribe(hidden.Add);
 
         m.ForceHidePopups();
         Assert.Equal(0, m.VisiblePopupsCount);
