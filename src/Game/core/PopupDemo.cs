@@ -25,8 +25,16 @@ public sealed class PopupDemo : Component
     public static void Register(Runtime runtime, HostOptions options)
     {
         if (!options.Extra.Contains(Option)) return;
-        foreach (var id in SampleIds)
-            PopupRegistry.Register(runtime, id, "popups/demo/" + id + "/" + nameof(InfoPopup), InfoPopup.Build);
+        for (int i = 0; i < SampleIds.Length; i++)
+        {
+            // Each sample sits a little lower and to the right, so the stack can be seen.
+            var offset = new System.Numerics.Vector2(70 * i, -60 * i);
+            PopupRegistry.Register(runtime, SampleIds[i], "popups/demo/" + SampleIds[i] + "/" + nameof(InfoPopup), root =>
+            {
+                InfoPopup.Build(root);
+                root.Find("Panel")!.Transform.LocalPosition += offset;
+            });
+        }
         bool attached = false;
         runtime.Scenes.SceneLoaded += scene =>
         {
