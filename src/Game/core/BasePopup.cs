@@ -20,10 +20,15 @@ public class BasePopup : Component
     public bool forceHidden;
     public PopupIds id;
 
-    /// <summary>
-    /// Refreshes the texts. The popup subscribes it to the language manager's change event
-    /// when it starts, once localisation provides that event.
-    /// </summary>
+    /// <summary>Texts follow the player's language from the first show on.</summary>
+    protected override void Start() => Facade.Instance?.LanguageManager.Subscribe(OnLangChanged);
+
+    protected override void OnDestroy()
+    {
+        if (Facade.Instance is { } facade) facade.LanguageManager.Unsubscribe(OnLangChanged);
+    }
+
+    /// <summary>Refreshes the texts; empty here.</summary>
     public virtual void OnLangChanged() { }
 
     public virtual void Init() { }
