@@ -12,5 +12,6 @@ public static class GameSetup
         InitScene.Register(runtime);
         MainMenuLayout.Register(runtime);
         PlaceholderScenes.Register(runtime);
+        PopupDemo.Register(runtime, options);
     }
 }
