@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Birchwick.Bench.BoardRulesBenchmark).Assembly).Run(args);
