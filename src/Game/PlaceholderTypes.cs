@@ -2,12 +2,6 @@
 // the namespace and name its feature will use: when the real type lands, delete its
 // stand-in here (the compiler points at the duplicate). Nothing here has behaviour.
 
-namespace Birchwick.Core
-{
-    /// <summary>Stand-in until the popups land.</summary>
-    public abstract class BasePopup : Birchwick.Engine.Component { }
-}
-
 namespace Birchwick.Data
 {
     /// <summary>Stand-in for the room content download service's running request.</summary>

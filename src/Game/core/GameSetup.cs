@@ -13,5 +13,6 @@ public static class GameSetup
         MainMenuLayout.Register(runtime);
         PlaceholderScenes.Register(runtime);
         Birchwick.Table.GameplayLayout.Register(runtime);
+        PopupDemo.Register(runtime, options);
     }
 }

@@ -43,5 +43,7 @@ public static class InitScene
         };
         f.preloaderManager.preloader = PreloaderLayout.Build(hub);
         hub.AddComponent(f);
+        PopupLayout.Build(hub, f.popupManager);
+        SoundLayout.Build(hub, f.soundManager);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class GameManager : Component
     public bool showStarsAnim;
     public int hintDelay = -1;
     public List<string> lockCardIds = new();
-    public List<string> cardClickSounds = new() { TableSounds.CARD_FLIP_1, TableSounds.CARD_FLIP_2, TableSounds.CARD_FLIP_3 };
+    public List<SoundIds> cardClickSounds = new() { SoundIds.CARD_FLIP_1, SoundIds.CARD_FLIP_2, SoundIds.CARD_FLIP_3 };
     public Dictionary<BoosterIds, int> freeModeBoosters = new();
 
     DelayedCall? pendingHint;
@@ -167,7 +167,7 @@ public sealed partial class GameManager : Component
     /// <summary>The deal: every card flies from the stock to its place, one after the other.</summary>
     public void ShowStartCardsAnim()
     {
-        TableSounds.Play(TableSounds.CARD_SHUFFLE);
+        PlaySound(SoundIds.CARD_SHUFFLE);
         if (allCards.Count == 0)
         {
             StartAnimComplete();
@@ -276,7 +276,7 @@ public sealed partial class GameManager : Component
             if (available.Count > 0)
             {
                 foreach (var card in available) FindCardByLogic(card)?.StartShakeOnceAnim();
-                TableSounds.Play(TableSounds.CARD_MISSED);
+                PlaySound(SoundIds.CARD_MISSED);
             }
         }
 
@@ -314,7 +314,7 @@ public sealed partial class GameManager : Component
         var unlocked = FindCardByLogic(logicManager.GetUnlockedCard(logic.unlockingCardId));
         if (!logicManager.ApplyMove(logic))
         {
-            TableSounds.Play(TableSounds.CARD_WRONG);
+            PlaySound(SoundIds.CARD_WRONG);
             return;
         }
 
@@ -338,7 +338,10 @@ public sealed partial class GameManager : Component
     /// <summary>The wand's tap (armed wand); its removal arrives with the boosters.</summary>
     void OnWandCardTapped(CardView card) { }
 
-    void PlayClickSound() => TableSounds.Play(cardClickSounds[logicManager.Random.Range(0, cardClickSounds.Count)]);
+    // Picked from the shared generator: a sound must not shift the round's seeded draws.
+    void PlayClickSound() => Facade.Instance?.SoundManager.PlaySound(cardClickSounds, true);
+
+    static void PlaySound(SoundIds id) => Facade.Instance?.SoundManager.PlaySound(id, true);
 
     public void OnMoveComplete()
     {

@@ -249,7 +249,7 @@ public sealed partial class GameManager
     void ShowOutro(PassSceneData record)
     {
         Log.Info($"round end: level {record.levelNumber} {(record.levelWon ? "won" : "lost")}, score {objectivesManager.GetScore()}, stars {objectivesManager.GetStarsWon()}, coins paid {record.showCoinsAnim}");
-        TableSounds.Play(record.levelWon ? TableSounds.LEVEL_WON : TableSounds.LEVEL_LOST);
+        PlaySound(record.levelWon ? SoundIds.LEVEL_WON : SoundIds.LEVEL_LOST);
         roundEndBanner?.Show(record, objectivesManager, timedOut: !record.levelWon && objectivesManager.timeObjective is { currentAmount: <= 0 });
     }
 }

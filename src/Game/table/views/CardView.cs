@@ -1,4 +1,5 @@
 using System.Numerics;
+using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
 
@@ -200,7 +201,7 @@ public sealed class CardView : Component, ICardView
             {
                 SceneObject.BringToFront();
                 if (setView) SetView(false);
-                if (withSound) TableSounds.Play(TableSounds.CARD_SLIDE);
+                if (withSound) PlaySound(SoundIds.CARD_SLIDE);
             })
             .OnComplete(() =>
             {
@@ -235,7 +236,7 @@ public sealed class CardView : Component, ICardView
     {
         if (shakeDelay > 0) Invoke(shakeDelay, Shake); else Shake();
         Transform.MoveTo(new Vector2(-1920, 1440), 0.75f).SetEase(Ease.InBack).SetDelay(moveDelay)
-            .OnStart(() => { if (withSound) TableSounds.Play(TableSounds.HURRICANE_MIDDLE); });
+            .OnStart(() => { if (withSound) PlaySound(SoundIds.HURRICANE_MIDDLE); });
     }
 
     public void Shake()
@@ -332,4 +333,6 @@ public sealed class CardView : Component, ICardView
     public Color Color() => CardArt.IsRed(logicCard.suit) ? CardArt.Red : CardArt.Black;
 
     public string Symbol() => CardSymbols.Get(logicCard.symbol);
+
+    static void PlaySound(SoundIds id) => Facade.Instance?.SoundManager.PlaySound(id, true);
 }
