@@ -110,7 +110,7 @@ public static class GameplayLayout
         {
             var back = new SceneObject("PileCard_" + i, stock);
             back.Transform.SetSize(CardArt.Width, CardArt.Height);
-            back.Transform.LocalPosition = new Vector2(-i * 3, i * 6);
+            back.Transform.LocalPosition = new Vector2(-i * 5, i * 9);
             var shadow = new SceneObject("Shadow", back);
             shadow.Transform.SetSize(200, 270);
             shadow.Transform.LocalPosition = new Vector2(0, -5);
