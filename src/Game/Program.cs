@@ -17,6 +17,8 @@ public static class Program
             string root = at + 1 < args.Length && !args[at + 1].StartsWith("--", StringComparison.Ordinal) ? args[at + 1] : ContentPaths.Root;
             return ContentCheck.Report(root, Console.Out);
         }
+        // The data files are parsed on worker threads while the window opens.
+        ContentPrefetch.Start(ContentPaths.Root);
         return EngineApp.Run(args, GameSetup.Register, SceneIds.INIT);
     }
 }

@@ -23,6 +23,9 @@ public sealed class UrlOpener
         this.opener = opener ?? SystemOpener();
     }
 
+    /// <summary>For headless runs and tests: checks links the same way but only logs them, so no browser starts.</summary>
+    public static UrlOpener LogOnly() => new(info => Log.Info($"Link not opened (headless): {info.ArgumentList[0]}"));
+
     static string SystemOpener() =>
         OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 

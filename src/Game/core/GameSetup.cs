@@ -15,6 +15,8 @@ public static class GameSetup
         SaveLoopTestAid.Enabled = options.Extra.Contains(SaveLoopTestAid.OPTION);
         LanguageSeams.Configure(options);
         InitScene.Register(runtime);
-        MainMenuPlaceholder.Register(runtime);
+        MainMenuLayout.Register(runtime);
+        PlaceholderScenes.Register(runtime);
+        PopupDemo.Register(runtime, options);
     }
 }

@@ -87,7 +87,8 @@ public static partial class ContentFiles
     /// <summary>As <see cref="Read{T}"/>, logging the problem: the game goes on with what it could read.</summary>
     public static T ReadOrLog<T>(string root, string relative) where T : new()
     {
-        var value = Read<T>(root, relative, out var problem);
+        if (!ContentPrefetch.TryTake<T>(root, relative, out var value, out var problem))
+            value = Read<T>(root, relative, out problem);
         if (problem != null) Log.Error(problem.ToString());
         return value;
     }

@@ -1,3 +1,5 @@
+using Birchwick.Core;
+
 namespace Birchwick.Player;
 
 /// <summary>The small accessors: each reads or writes one member of the record.</summary>
@@ -48,8 +50,19 @@ public partial class PlayerDataManager
     public int GetLastDailyRewardClaimedMonth() => playerData.claimedDailyRewardMonth;
     public int GetLastDailyRewardClaimedYear() => playerData.claimedDailyRewardYear;
 
+    /// <summary>MUSIC sets the music choice, SOUND the effects choice; other ids change nothing.</summary>
+    public void Mute(SoundGroupIds groupId, bool enable)
+    {
+        if (groupId == SoundGroupIds.MUSIC) playerData.muteMusic = enable;
+        else if (groupId == SoundGroupIds.SOUND) playerData.muteSounds = enable;
+    }
+
     public bool SoundsMute => playerData.muteSounds;
     public bool MusicMute => playerData.muteMusic;
+
+    // What the sound manager reads when it applies the saved choices.
+    bool ISavedMuteSettings.MuteMusic => playerData.muteMusic;
+    bool ISavedMuteSettings.MuteSounds => playerData.muteSounds;
 
     /// <summary>The chosen language id; empty follows the device.</summary>
     public string Language { get => playerData.lang; set => playerData.lang = value ?? ""; }

@@ -57,13 +57,13 @@ public partial class PlayerDataManager
     public void UseHouseItem(HouseId houseId, GroupId groupId, HouseItemId itemId)
     {
         foreach (var item in GetOwnedHouseItemsFromGroup(houseId, groupId)) item.isInUse = item.id == itemId;
-        PlayerSeams.RaisePlayerDataChanged();
+        Hub?.PlayerDataChanged.Raise();
     }
 
     public void UseHouseDecorationItem(HouseId houseId, HouseDecorationGroupId groupId, HouseDecorationItemId itemId)
     {
         foreach (var item in GetOwnedHouseDecorationItemsFromGroup(houseId, groupId)) item.isInUse = item.id == itemId;
-        PlayerSeams.RaisePlayerDataChanged();
+        Hub?.PlayerDataChanged.Raise();
     }
 
     public void StopUseHouseDecorationItem(HouseId houseId, HouseDecorationItemId itemId)

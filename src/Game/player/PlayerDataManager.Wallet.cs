@@ -22,7 +22,7 @@ public partial class PlayerDataManager
     public void DecreaseHeartsAmount()
     {
         playerData.heartsData.amount--;
-        PlayerSeams.RaiseOnUpdateHud();
+        Hub?.OnUpdateHud.Raise();
     }
 
     /// <summary>
@@ -57,7 +57,7 @@ public partial class PlayerDataManager
             if (now < list[i]) continue;
             list.RemoveAt(i);
             IncreaseHeartsAmount(1);
-            PlayerSeams.RaiseOnUpdateHud();
+            Hub?.OnUpdateHud.Raise();
         }
     }
 
@@ -152,14 +152,14 @@ public partial class PlayerDataManager
                     if (extra.type == Currencies.DIAMONDS) playerData.diamonds += extra.amount;
                     else if (extra.type == Currencies.COINS) playerData.coins += extra.amount;
                 }
-                PlayerSeams.RaiseOnUpdateHud();
+                Hub?.OnUpdateHud.Raise();
                 break;
             case Currencies.DIAMONDS:
                 playerData.diamonds += package.amount;
                 break;
             case Currencies.COINS:
                 playerData.coins += package.amount;
-                PlayerSeams.RaiseOnUpdateCoins(true, true);
+                Hub?.OnUpdateCoins.Raise(true, true);
                 break;
         }
     }

@@ -10,7 +10,7 @@ namespace Birchwick.Player;
 /// question about progress and writes the record when the application loses focus.
 /// The operations on the wallet, levels and house live in the other parts of this class.
 /// </summary>
-public partial class PlayerDataManager : BaseManager
+public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
 {
     public const string SAVED_PLAYER_DATA = PlayerRecordStore.SAVED_PLAYER_DATA;
     public const float INTERVAL_UPDATE_VALUE = 1f;
@@ -28,6 +28,8 @@ public partial class PlayerDataManager : BaseManager
 
     GameDataManager GameData => gameDataOverride ?? Facade.Instance!.GameDataManager;
     ConfigData Config => GameData.gameData;
+    internal CustomActionManager? hubOverride;
+    CustomActionManager? Hub => hubOverride ?? Facade.Instance?.CustomActionManager;
     WallClock Wall => clockOverride ?? Engine.Runtime.Current?.Wall ?? throw new InvalidOperationException("no runtime clock");
 
     /// <summary>The live record (read-only access for views and tests; change it through the operations).</summary>
@@ -38,7 +40,11 @@ public partial class PlayerDataManager : BaseManager
         recordStore ??= Engine.Runtime.Current?.Services.Get<KeyValueStore>() is { } store ? new PlayerRecordStore(store) : null;
         if (recordStore == null) Log.Warn("Player data: no store; progress is kept in memory only");
         ParseSavedData(recordStore?.ReadSavedText() ?? "", false);
-        // The purchase store's answers arrive through the event hub once it exists.
+        if (Hub is { } hub)
+        {
+            hub.OnPurchaseResult.Unsubscribe(OnPurchaseResult);
+            hub.OnPurchaseResult.Subscribe(OnPurchaseResult);
+        }
         SaveLoopTestAid.Loaded(playerData);
         Log.Info($"Player data: level {CurrentLevel}, {playerData.coins} coins, {playerData.heartsData.amount} hearts");
     }
@@ -136,6 +142,11 @@ public partial class PlayerDataManager : BaseManager
         if (updateTimeInterval < INTERVAL_UPDATE_VALUE) return;
         updateTimeInterval = 0;
         if (playerData.heartsData.endTimestamp.Count > 0) CheckHeartsRefill(GetCurrentTimestamp());
+    }
+
+    protected override void OnDestroy()
+    {
+        Hub?.OnPurchaseResult.Unsubscribe(OnPurchaseResult);
     }
 
     protected override void OnApplicationFocus(bool hasFocus)

@@ -23,11 +23,14 @@ public sealed class ScreenSleepTests
     }
 
     [Fact]
-    public void It_resets_the_display_at_start_and_then_every_interval()
+    public void Once_asked_it_resets_the_display_at_once_and_then_every_interval()
     {
         var port = new FakePort();
         var sleep = new ScreenSleep(port);
+        Run(sleep, 40);
+        Assert.Equal(0, port.Resets);
 
+        sleep.KeepAwake();
         Run(sleep, 1.0 / 60);
         Assert.Equal(1, port.Resets);
         Run(sleep, 29.5);
@@ -43,6 +46,7 @@ public sealed class ScreenSleepTests
         Log.EchoToConsole = false;
         var port = new FakePort { Fail = true };
         var sleep = new ScreenSleep(port);
+        sleep.KeepAwake();
 
         Run(sleep, 90);
 
@@ -53,8 +57,11 @@ public sealed class ScreenSleepTests
     [Fact]
     public void Headless_runs_keep_nothing_awake()
     {
-        var sleep = ScreenSleep.ForThisMachine(headless: true);
+        var runtime = new Runtime();
+        var sleep = ScreenSleep.Install(runtime, headless: true);
+        runtime.Services.Get<IScreenSleepControl>()!.KeepAwake();
         Run(sleep, 60);
         Assert.False(sleep.Active);
+        Assert.Same(sleep, runtime.GetSystem<ScreenSleep>());
     }
 }

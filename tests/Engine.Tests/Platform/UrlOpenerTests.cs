@@ -65,4 +65,23 @@ public sealed class UrlOpenerTests
         var broken = new UrlOpener(_ => throw new Win32Exception(2, "No such file or directory"));
         Assert.False(broken.Open("https://example.com"));
     }
+
+    [Fact]
+    public void The_headless_opener_checks_links_but_only_logs_them()
+    {
+        var lines = new List<string>();
+        void Listen(LogLevel level, string text) => lines.Add(text);
+        Log.LineWritten += Listen;
+        try
+        {
+            var headless = UrlOpener.LogOnly();
+            Assert.True(headless.Open("https://example.com/privacy"));
+            Assert.False(headless.Open("file:///etc/passwd"));
+        }
+        finally
+        {
+            Log.LineWritten -= Listen;
+        }
+        Assert.Contains(lines, l => l.Contains("https://example.com/privacy"));
+    }
 }
