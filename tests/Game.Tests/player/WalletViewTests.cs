@@ -37,10 +37,11 @@ public class WalletViewTests
         Player.SetHeartsTimer();
         game.Frames(1);
         Assert.Equal("4", TextOf(game, "HudHeartsBar/Amount"));
-        Assert.Equal("30:00", TextOf(game, "HudHeartsBar/Time"));
+        int refill = Facade.Instance!.GameDataManager.gameData.hearts.refilTime;
+        Assert.Equal(TimeTools.ParseTimeDiff(refill), TextOf(game, "HudHeartsBar/Time"));
         Assert.False(game.Find("HeartsBuyButton")!.GetComponent<Button>()!.Interactable);
         game.RunFor(61);
-        Assert.Equal("28:59", TextOf(game, "HudHeartsBar/Time"));
+        Assert.Equal(TimeTools.ParseTimeDiff(refill - 61), TextOf(game, "HudHeartsBar/Time"));
 
         game.Runtime.Wall.Advance(TimeSpan.FromSeconds(Player.GetLatestHeartsTimestamp() - Player.GetCurrentTimestamp()));
         var seen = new List<string>();
@@ -147,6 +148,7 @@ public class WalletViewTests
         game.RunFor(1);
         Assert.Equal(new[] { BoosterIds.Hint }, popup.icons.Where(i => i.SceneObject.ActiveSelf).Select(i => i.id));
         Assert.Equal("+15", popup.effectValueText.Content);
+        Assert.Equal("HINT", popup.titleText!.Content);
         Assert.True(popup.diamondsImage.SceneObject.ActiveSelf);
         Assert.False(popup.coinsImage.SceneObject.ActiveSelf);
     }

@@ -14,6 +14,7 @@ public class BuyBoosterPopup : BaseBuyPopup
 
     public override void InitWithBuyData(BuyData bData, BoosterIds boostId)
     {
+        titleKey = PlayerTexts.BoosterName(boostId);
         base.InitWithBuyData(bData, boostId);
         UpdateView(boostId);
     }
@@ -32,7 +33,7 @@ public class BuyBoosterPopup : BaseBuyPopup
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent<BuyBoosterPopup>();
-        var panel = BuyPopupLayout.Build(root, popup, PlayerTexts.BUY_BOOSTER_TITLE);
+        var panel = BuyPopupLayout.Build(root, popup, "");
         var holder = new SceneObject("Icons", panel);
         holder.Transform.LocalPosition = new System.Numerics.Vector2(-150, 40);
         foreach (var id in Enum.GetValues<BoosterIds>())
