@@ -28,15 +28,15 @@ public class DamagedStoreTests
 
     public static TheoryData<string, string?, string?, int, int> Cases => new()
     {
-        // name, main file, backup file, coins expected, files kept aside
+        // name, main file, backup file, coins expected (0: a first-run record), files kept aside
         { "store file torn mid-write", StoreFile(Record(777))[..60], Older, 555, 1 },
-        { "store file not JSON, no backup", "\0\0garbage", null, 500, 1 },
+        { "store file not JSON, no backup", "\0\0garbage", null, 0, 1 },
         { "record truncated", StoreFile(Record(777)[..90]), Older, 555, 1 },
-        { "record not JSON, no backup", StoreFile("hello"), null, 500, 1 },
+        { "record not JSON, no backup", StoreFile("hello"), null, 0, 1 },
         { "record of wrong types", StoreFile("""{"levelsData":"abc","coins":1}"""), Older, 555, 1 },
         { "record of another JSON kind", StoreFile("[1,2,3]"), Older, 555, 1 },
         { "record without levels", StoreFile("""{"coins":9}"""), Older, 555, 1 },
-        { "both records bad", StoreFile("{\"levelsData\":[{"), StoreFile("""{"coins":"lots"}"""), 500, 2 },
+        { "both records bad", StoreFile("{\"levelsData\":[{"), StoreFile("""{"coins":"lots"}"""), 0, 2 },
         { "main missing, backup good", null, Older, 555, 0 },
     };
 
@@ -54,8 +54,10 @@ public class DamagedStoreTests
         using var game = new GameRun(dataDir: dir);
         Assert.True(game.RunUntil(() => Facade.Instance?.SceneManager.currentSceneId == SceneIds.MAIN_MENU), name);
         var player = Facade.Instance!.PlayerDataManager;
+        bool firstRun = coins == 0;
+        if (firstRun) coins = Facade.Instance.GameDataManager.gameData.coins.initialValue;
         Assert.Equal(coins, player.GetCoinsAmount());
-        Assert.Equal(coins == 500 ? 1 : 3, player.CurrentLevel);
+        Assert.Equal(firstRun ? 1 : 3, player.CurrentLevel);
 
         var keptFiles = Directory.GetFiles(dir, "*.corrupt-*");
         Assert.Equal(kept, keptFiles.Length);

@@ -24,7 +24,7 @@ public partial class KillDuringSaveTests
         Assert.True(File.Exists(dll), dll);
         string dir = Path.Combine(Path.GetTempPath(), "birchwick-kill-" + Guid.NewGuid().ToString("N"));
         var random = new Random(20260314);
-        int previous = -1, restarts = 0;
+        int previous = -1, first = -1, restarts = 0;
         try
         {
             for (int i = 0; i <= Kills; i++)
@@ -35,9 +35,10 @@ public partial class KillDuringSaveTests
                 Assert.DoesNotContain("damaged", output);
                 Assert.True(coins >= previous, $"start {i} read {coins} coins after {previous} were read before");
                 previous = coins;
+                if (first < 0) first = coins;
             }
             // The loop made progress that survived the kills.
-            Assert.True(previous > 500 + Kills, $"only {previous} coins after {restarts} starts");
+            Assert.True(previous > first + Kills, $"only {previous - first} saves survived {restarts} starts");
             Assert.True(PlayerRecordStore.IsUsable(KeyValueStore.Open(dir).GetString(PlayerDataManager.SAVED_PLAYER_DATA), out _));
         }
         finally

@@ -61,7 +61,8 @@ public class WalletViewTests
         using var game = new GameRun();
         Hud(game);
         var text = game.Find("HudCoinsBar/Amount")!.GetComponent<Text>()!;
-        Assert.Equal("500", text.Content);
+        int start = Player.GetCoinsAmount();
+        Assert.Equal(start.ToString(), text.Content);
         var hub = Facade.Instance!.CustomActionManager;
 
         Player.AddCoins(250);
@@ -70,16 +71,22 @@ public class WalletViewTests
         Assert.True(text.Transform.LocalScale.X > 1.2f);
         game.RunFor(0.1);
         int halfway = int.Parse(text.Content);
-        Assert.InRange(halfway, 501, 749);
+        Assert.InRange(halfway, start + 1, start + 249);
         game.RunFor(0.4);
-        Assert.Equal("750", text.Content);
+        Assert.Equal((start + 250).ToString(), text.Content);
         Assert.Equal(1f, text.Transform.LocalScale.X, 3);
 
         hub.OnUpdateCoins.Raise(false, true);
         game.RunFor(0.15);
         Assert.Equal(1f, text.Transform.LocalScale.X, 3);
-        Assert.Equal("750", text.Content);
-        Assert.Equal("10", TextOf(game, "HudDiamondsBar/Amount"));
+        Assert.Equal((start + 250).ToString(), text.Content);
+        Assert.Equal(Player.GetDiamondsAmount().ToString(), TextOf(game, "HudDiamondsBar/Amount"));
+
+        // A finished store purchase arrives on the hub; the coins and the bar follow.
+        var package = Facade.Instance.GameDataManager.gameData.shop.packages.First(p => p.type == Currencies.COINS);
+        hub.OnPurchaseResult.Raise(true, package.shopId);
+        game.RunFor(0.6);
+        Assert.Equal((start + 250 + package.amount).ToString(), text.Content);
     }
 
     [Fact]
