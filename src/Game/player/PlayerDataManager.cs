@@ -14,6 +14,9 @@ public class PlayerDataManager : BaseManager
     /// <summary>The house is open to the player once the current level reaches the configured threshold.</summary>
     public bool NoHouseFlowCompleted => CurrentLevel >= Facade.Instance!.GameDataManager.gameData.general.minLevelToShowHouse;
 
+    /// <summary>Stars over the current event's level records; there are no such records yet.</summary>
+    public int GetCurrentEventStarsAmount() => 0;
+
     public PlayerLevelData? GetPlayerLevelData(int levelNumber)
     {
         if (levelNumber < 1) return null;
