@@ -14,5 +14,6 @@ public static class GameSetup
         PlaceholderScenes.Register(runtime);
         PopupDemo.Register(runtime, options);
         Birchwick.Table.GameplayLeavePopup.Register(runtime);
+        Birchwick.Table.HudDemo.Register(runtime, options);
     }
 }

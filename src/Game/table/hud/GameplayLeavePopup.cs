@@ -65,8 +65,8 @@ public sealed class GameplayLeavePopup : BasePopup
 
         var heart = Theme.Picture(panel, "BrokenHeart", BrokenHeartSprite, 190, 166);
         heart.Transform.LocalPosition = new Vector2(0, 110);
-        var minus = Theme.Label(heart.SceneObject, "MinusOne", "-1", Theme.Number.WithSize(64), 120, 80);
-        minus.Transform.LocalPosition = new Vector2(110, -50);
+        var minus = Theme.Label(heart.SceneObject, "MinusOne", "-1", Theme.Number.WithSize(68).WithColor(Theme.Red), 120, 84);
+        minus.Transform.LocalPosition = new Vector2(104, -44);
 
         var message = new SceneObject("Message", panel);
         message.Transform.SetSize(820, 150);

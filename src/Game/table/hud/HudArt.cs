@@ -36,7 +36,10 @@ public static class HudArt
     {
         var plaque = new SceneObject("Plaque", slot);
         plaque.Transform.SetSize(width, height);
-        var img = plaque.AddComponent<Image>();
+        // The wood is a child, so effects added before it can shine from behind the plaque.
+        var board = new SceneObject("Board", plaque);
+        board.Transform.Stretch();
+        var img = board.AddComponent<Image>();
         img.Sprite = PlaqueSprite;
         img.Type = ImageType.Sliced;
         img.SliceBorder = PlaqueBorder;

@@ -14,7 +14,7 @@ namespace Birchwick.Table;
 /// </summary>
 public sealed class HudScoreBar : Component
 {
-    public const float Width = 660, Height = 124;
+    public const float Width = 700, Height = 124;
     public const float BarWidth = 400, BarHeight = 46;
     public const string ActiveStatePrefix = "SingleStarActive_";
     public const string InactiveState = "Inactive";
@@ -35,11 +35,11 @@ public sealed class HudScoreBar : Component
     {
         var plaque = HudArt.Plaque(slot, Width, Height);
         var bar = slot.AddComponent<HudScoreBar>();
-        bar.text = HudArt.Number(plaque, new Vector2(-Width / 2 + 128, 0), 210, 88, "0");
+        bar.text = HudArt.Number(plaque, new Vector2(-Width / 2 + 118, 0), 200, 88, "0");
 
         var track = new SceneObject("ProgressBar", plaque);
         track.Transform.SetSize(BarWidth, BarHeight);
-        track.Transform.LocalPosition = new Vector2(Width / 2 - BarWidth / 2 - 48, -2);
+        track.Transform.LocalPosition = new Vector2(Width / 2 - BarWidth / 2 - 56, -2);
         Sliced(track, HudArt.TrackSprite);
         bar.progressBar = track.AddComponent<Slider>();
         // Shown, not played with: the bar takes no taps.
@@ -142,7 +142,7 @@ public sealed class HudScoreBar : Component
         for (int i = 0; i < count; i++)
         {
             starsBg.Add(Mark(track, "StarBg_" + i, HudArt.StarSocketSprite, StarSize, 1f));
-            Mark(track, "StarGlow_" + i, HudArt.GlowSprite, StarSize * 2.1f, 0f);
+            Mark(track, "StarGlow_" + i, HudArt.GlowSprite, StarSize * 1.7f, 0f);
             stars.Add(Mark(track, "Star_" + i, Theme.IconStar, StarSize, 0f));
         }
         for (int n = 1; n <= count; n++) starsAnimator.AddState(ActiveStatePrefix + n, ActiveClip(n, count));
@@ -175,7 +175,7 @@ public sealed class HudScoreBar : Component
                     .Key(star, AnimProperty.Rotation, 0.4f, 0f, Ease.OutBack)
                     .Key(glow, AnimProperty.Alpha, 0f, 0f)
                     .Key(glow, AnimProperty.Alpha, 0.2f, 1f, Ease.OutQuad)
-                    .Key(glow, AnimProperty.Alpha, 0.6f, 0.55f, Ease.InOutSine)
+                    .Key(glow, AnimProperty.Alpha, 0.6f, 0.45f, Ease.InOutSine)
                     .Key(glow, AnimProperty.Scale, 0f, 0.6f)
                     .Key(glow, AnimProperty.Scale, 0.25f, 1.3f, Ease.OutQuad)
                     .Key(glow, AnimProperty.Scale, 0.6f, 1f, Ease.InOutSine);
@@ -186,7 +186,7 @@ public sealed class HudScoreBar : Component
                 clip.Key(star, AnimProperty.Alpha, 0f, lit ? 1f : 0f)
                     .Key(star, AnimProperty.Scale, 0f, 1f)
                     .Key(star, AnimProperty.Rotation, 0f, 0f)
-                    .Key(glow, AnimProperty.Alpha, 0f, lit ? 0.55f : 0f)
+                    .Key(glow, AnimProperty.Alpha, 0f, lit ? 0.45f : 0f)
                     .Key(glow, AnimProperty.Scale, 0f, 1f);
             }
         }

@@ -35,7 +35,7 @@ public sealed class HudTimerBar : Component
     public static HudTimerBar Attach(SceneObject slot)
     {
         var plaque = HudArt.Plaque(slot, Width, Height);
-        var glow = Theme.Picture(plaque, "Glow", HudArt.GlowSprite, Width + 120, Height + 140);
+        var glow = Theme.Picture(plaque, "Glow", HudArt.GlowSprite, Width + 160, Height + 170);
         glow.PreserveAspect = false;
         glow.Alpha = 0;
         glow.SceneObject.SetSiblingIndex(0);

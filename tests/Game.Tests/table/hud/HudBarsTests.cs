@@ -141,7 +141,7 @@ public class HudBarsTests
     {
         var level = HudScene.Level(30, 0, GET_ONE_STAR);
         level.pointsPerStar = pointsPerStar.ToList();
-        var bar = HudScoreBar.Attach(scene.Slot("HudScoreBar", 660, 124));
+        var bar = HudScoreBar.Attach(scene.Slot("HudScoreBar", 700, 124));
         bar.Init(level);
         scene.Game.Frames();
         return bar;
@@ -203,7 +203,7 @@ public class HudBarsTests
     {
         using var scene = new HudScene();
         var level = HudScene.Level(30, 0, GET_ONE_STAR);
-        var bar = HudScoreBar.Attach(scene.Slot("HudScoreBar", 660, 124));
+        var bar = HudScoreBar.Attach(scene.Slot("HudScoreBar", 700, 124));
         bar.Init(level);
         scene.Goals.Init(level, scene.Context);
         // 10 + 20 + 30 + 40 + 50 + 50 + 50 + 50 = 300 points: the first star.
