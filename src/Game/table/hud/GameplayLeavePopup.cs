@@ -36,8 +36,8 @@ public sealed class GameplayLeavePopup : BasePopup
     {
         if (Facade.Instance is not { } facade) return;
         var lang = facade.LanguageManager;
-        if (titleText != null) titleText.Content = lang.GetText("leave_level_title", true);
-        messageText.Content = lang.GetText("leave_level_description", false);
+        if (titleText != null) titleText.Content = lang.GetText("leave_level", true);
+        messageText.Content = lang.GetText("leave_level_question", false);
         leaveText.Content = lang.GetText("leave", true);
         stayText.Content = lang.GetText("stay", true);
     }
