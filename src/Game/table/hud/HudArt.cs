@@ -29,13 +29,15 @@ public static class HudArt
     public static readonly TextStyle Caption = new(Fonts.ExtraBold, 30, Theme.Cream, Theme.WoodDark, 4);
 
     /// <summary>
-    /// A plaque of the given natural size inside <paramref name="slot"/>, scaled to fit the
-    /// slot's rectangle so the scene decides where and how big each bar sits.
+    /// A plaque inside <paramref name="slot"/>, built <paramref name="height"/> tall and
+    /// fitted to the slot's rectangle (see <see cref="HudFitHelper"/>) so the scene decides
+    /// where and how big each bar sits; <paramref name="minWidth"/> is the narrowest it
+    /// gets before it shrinks as a whole.
     /// </summary>
-    public static SceneObject Plaque(SceneObject slot, float width, float height)
+    public static SceneObject Plaque(SceneObject slot, float minWidth, float height)
     {
         var plaque = new SceneObject("Plaque", slot);
-        plaque.Transform.SetSize(width, height);
+        plaque.Transform.SetSize(minWidth, height);
         // The wood is a child, so effects added before it can shine from behind the plaque.
         var board = new SceneObject("Board", plaque);
         board.Transform.Stretch();
@@ -43,7 +45,11 @@ public static class HudArt
         img.Sprite = PlaqueSprite;
         img.Type = ImageType.Sliced;
         img.SliceBorder = PlaqueBorder;
-        slot.AddComponent<HudFitHelper>().content = plaque.Transform;
+        var fit = slot.AddComponent<HudFitHelper>();
+        fit.content = plaque.Transform;
+        fit.naturalHeight = height;
+        fit.minWidth = minWidth;
+        fit.Fit();
         return plaque;
     }
 
@@ -56,12 +62,16 @@ public static class HudArt
         return icon;
     }
 
-    /// <summary>A cream recess with a number in it; returns the number's text.</summary>
-    public static Text Number(SceneObject parent, Vector2 position, float width, float height, string content)
+    /// <summary>
+    /// A cream recess with a number in it, held at <paramref name="inset"/> from the
+    /// plaque's right end (or, when <paramref name="fromLeft"/>, its left end); returns the number's text.
+    /// </summary>
+    public static Text Number(SceneObject parent, float inset, float width, float height, string content, bool fromLeft = false)
     {
         var well = new SceneObject("Well", parent);
+        well.Transform.Anchor(fromLeft ? 0f : 1f, 0.5f);
         well.Transform.SetSize(width, height);
-        well.Transform.LocalPosition = position;
+        well.Transform.LocalPosition = new Vector2(fromLeft ? inset + width / 2 : -inset - width / 2, 0);
         var img = well.AddComponent<Image>();
         img.Sprite = WellSprite;
         img.Type = ImageType.Sliced;

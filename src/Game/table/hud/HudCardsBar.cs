@@ -14,7 +14,8 @@ namespace Birchwick.Table;
 /// </summary>
 public sealed class HudCardsBar : Component
 {
-    public const float Width = 330, Height = 124;
+    /// <summary>Built this tall; narrower than <see cref="MinWidth"/> it shrinks as a whole.</summary>
+    public const float MinWidth = 300, Height = 124;
 
     public Text text = null!;
     public bool isSpecial;
@@ -23,11 +24,11 @@ public sealed class HudCardsBar : Component
     /// <summary>Builds the bar inside the scene's slot ("HudCardsBar" or "HudSpecialCardsBar") and returns it, still to be given its level.</summary>
     public static HudCardsBar Attach(SceneObject slot, bool isSpecial)
     {
-        var plaque = HudArt.Plaque(slot, Width, Height);
+        var plaque = HudArt.Plaque(slot, MinWidth, Height);
         HudArt.Icon(plaque, isSpecial ? HudArt.IconSpecialCards : HudArt.IconCards, 130);
         var bar = slot.AddComponent<HudCardsBar>();
         bar.isSpecial = isSpecial;
-        bar.text = HudArt.Number(plaque, new Vector2(42, 0), 200, 88, "0/0");
+        bar.text = HudArt.Number(plaque, 22, 190, 88, "0/0");
         return bar;
     }
 

@@ -4,26 +4,35 @@ using Birchwick.Engine;
 namespace Birchwick.Table;
 
 /// <summary>
-/// Scales a bar's content, built at its natural size, to fit its slot's rectangle
-/// (keeping proportions), and again whenever the slot is resized.
+/// Fits a bar, built at its natural height, into its slot: scaled to the slot's height
+/// and stretched to the slot's width, so the bar's pieces (anchored to its ends) use the
+/// room the scene gives it. Below <see cref="minWidth"/> the bar keeps that width and
+/// shrinks as a whole instead. Refits whenever the slot is resized.
 /// </summary>
 public sealed class HudFitHelper : Component
 {
     public Transform content = null!;
+    public float naturalHeight;
+    public float minWidth;
     Vector2 fitted = new(-1);
-
-    protected override void Awake() => Fit();
 
     protected override void Update() => Fit();
 
-    void Fit()
+    public void Fit()
     {
         if (content == null) return;
         var slot = Transform.Size;
         if (slot == fitted) return;
         fitted = slot;
-        var natural = content.SizeDelta;
-        if (natural.X <= 0 || natural.Y <= 0 || slot.X <= 0 || slot.Y <= 0) return;
-        content.LocalScale = new Vector2(MathF.Min(slot.X / natural.X, slot.Y / natural.Y));
+        if (slot.X <= 0 || slot.Y <= 0 || naturalHeight <= 0) return;
+        float scale = slot.Y / naturalHeight;
+        float width = slot.X / scale;
+        if (width < minWidth)
+        {
+            width = minWidth;
+            scale = slot.X / minWidth;
+        }
+        content.LocalScale = new Vector2(scale);
+        content.SizeDelta = new Vector2(width, naturalHeight);
     }
 }

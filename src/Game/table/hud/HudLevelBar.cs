@@ -7,7 +7,8 @@ namespace Birchwick.Table;
 /// <summary>The house screen's plaque with the player's level: "LEVEL" carved on the wood, the number beside it.</summary>
 public sealed class HudLevelBar : Component
 {
-    public const float Width = 340, Height = 124;
+    /// <summary>Built this tall; narrower than <see cref="MinWidth"/> it shrinks as a whole.</summary>
+    public const float MinWidth = 320, Height = 124;
 
     public Text levelText = null!;
     public Text levelValueText = null!;
@@ -16,11 +17,12 @@ public sealed class HudLevelBar : Component
     /// <summary>Builds the bar inside the house scene's level slot.</summary>
     public static HudLevelBar Attach(SceneObject slot)
     {
-        var plaque = HudArt.Plaque(slot, Width, Height);
+        var plaque = HudArt.Plaque(slot, MinWidth, Height);
         var bar = slot.AddComponent<HudLevelBar>();
         bar.levelText = Theme.Label(plaque, "LevelText", "", HudArt.Caption.WithSize(40), 150, 70);
-        bar.levelText.Transform.LocalPosition = new Vector2(-Width / 2 + 100, 2);
-        bar.levelValueText = HudArt.Number(plaque, new Vector2(Width / 2 - 92, 0), 148, 88, "");
+        bar.levelText.Transform.Anchor(0f, 0.5f);
+        bar.levelText.Transform.LocalPosition = new Vector2(100, 2);
+        bar.levelValueText = HudArt.Number(plaque, 20, 130, 88, "");
         return bar;
     }
 

@@ -14,11 +14,14 @@ namespace Birchwick.Table;
 /// </summary>
 public sealed class HudScoreBar : Component
 {
-    public const float Width = 700, Height = 124;
-    public const float BarWidth = 400, BarHeight = 46;
+    /// <summary>Built this tall; narrower than <see cref="MinWidth"/> it shrinks as a whole.</summary>
+    public const float MinWidth = 520, Height = 124;
+    public const float BarHeight = 46;
+    // The bar runs from just right of the score to near the plaque's right end.
+    const float BarLeft = 214, BarRight = 44;
     public const string ActiveStatePrefix = "SingleStarActive_";
     public const string InactiveState = "Inactive";
-    const float StarSize = 82;
+    const float StarSize = 74;
 
     public Text text = null!;
     public Animator starsAnimator = null!;
@@ -27,19 +30,25 @@ public sealed class HudScoreBar : Component
     public List<SceneObject> starsBg = new();
     public LevelData? levelData;
     public List<bool> starsCompleted = new();
+    /// <summary>The soft light behind each reached star.</summary>
+    public List<SceneObject> glows = new();
     /// <summary>The visible part of the fill; it eases toward the bar's value.</summary>
     public Transform fillArea = null!;
+    public Transform fill = null!;
+    float placedWidth;
 
     /// <summary>Builds the bar inside the scene's "HudScoreBar" slot; the star marks come with the level.</summary>
     public static HudScoreBar Attach(SceneObject slot)
     {
-        var plaque = HudArt.Plaque(slot, Width, Height);
+        var plaque = HudArt.Plaque(slot, MinWidth, Height);
         var bar = slot.AddComponent<HudScoreBar>();
-        bar.text = HudArt.Number(plaque, new Vector2(-Width / 2 + 118, 0), 200, 88, "0");
+        bar.text = HudArt.Number(plaque, 18, 176, 88, "0", fromLeft: true);
 
         var track = new SceneObject("ProgressBar", plaque);
-        track.Transform.SetSize(BarWidth, BarHeight);
-        track.Transform.LocalPosition = new Vector2(Width / 2 - BarWidth / 2 - 56, -2);
+        track.Transform.AnchorMin = new Vector2(0f, 0.5f);
+        track.Transform.AnchorMax = new Vector2(1f, 0.5f);
+        track.Transform.SizeDelta = new Vector2(-(BarLeft + BarRight), BarHeight);
+        track.Transform.LocalPosition = new Vector2((BarLeft - BarRight) / 2, -2);
         Sliced(track, HudArt.TrackSprite);
         bar.progressBar = track.AddComponent<Slider>();
         // Shown, not played with: the bar takes no taps.
@@ -54,9 +63,10 @@ public sealed class HudScoreBar : Component
         var fill = new SceneObject("Fill", area);
         fill.Transform.Anchor(0f, 0.5f);
         fill.Transform.Pivot = new Vector2(0f, 0.5f);
-        fill.Transform.SetSize(BarWidth, BarHeight);
+        fill.Transform.SetSize(track.Transform.Size.X, BarHeight);
         Sliced(fill, HudArt.FillSprite);
         bar.fillArea = area.Transform;
+        bar.fill = fill.Transform;
 
         bar.starsAnimator = track.AddComponent<Animator>();
         return bar;
@@ -74,15 +84,9 @@ public sealed class HudScoreBar : Component
     {
         levelData = lData;
         BuildStarMarks(lData.pointsPerStar.Count);
-        float width = progressBar.Transform.Size.X;
+        PlaceStarMarks();
         starsCompleted.Clear();
-        for (int i = 0; i < lData.pointsPerStar.Count; i++)
-        {
-            float x = lData.pointsPerStar[i] * width;
-            stars[i].Transform.LocalPosition = new Vector2(x, stars[i].Transform.LocalPosition.Y);
-            starsBg[i].Transform.LocalPosition = new Vector2(x, starsBg[i].Transform.LocalPosition.Y);
-            starsCompleted.Add(false);
-        }
+        foreach (var _ in lData.pointsPerStar) starsCompleted.Add(false);
         if (Facade.Instance is { } facade)
         {
             facade.CustomActionManager.OnUpdateScore.Unsubscribe(OnUpdateScore);
@@ -121,8 +125,26 @@ public sealed class HudScoreBar : Component
         }
     }
 
+    /// <summary>Each mark and its background at its factor of the bar's width, keeping their heights.</summary>
+    void PlaceStarMarks()
+    {
+        float width = progressBar.Transform.Size.X;
+        placedWidth = width;
+        fill.SizeDelta = new Vector2(width, fill.SizeDelta.Y);
+        if (levelData == null) return;
+        for (int i = 0; i < stars.Count; i++)
+        {
+            float x = levelData.pointsPerStar[i] * width;
+            stars[i].Transform.LocalPosition = new Vector2(x, stars[i].Transform.LocalPosition.Y);
+            starsBg[i].Transform.LocalPosition = new Vector2(x, starsBg[i].Transform.LocalPosition.Y);
+            glows[i].Transform.LocalPosition = new Vector2(x, glows[i].Transform.LocalPosition.Y);
+        }
+    }
+
     protected override void Update()
     {
+        // A resized slot moves the marks with the bar.
+        if (progressBar.Transform.Size.X != placedWidth) PlaceStarMarks();
         // The golden fill glides to the score instead of jumping.
         float target = progressBar.Value * progressBar.Transform.Size.X;
         float now = fillArea.SizeDelta.X;
@@ -135,14 +157,14 @@ public sealed class HudScoreBar : Component
     void BuildStarMarks(int count)
     {
         var track = progressBar.SceneObject;
-        foreach (var o in stars.Concat(starsBg)) o.Destroy();
-        foreach (var child in track.Children.Where(c => c.Name.StartsWith("StarGlow_", StringComparison.Ordinal)).ToList()) child.Destroy();
+        foreach (var o in stars.Concat(starsBg).Concat(glows)) o.Destroy();
         stars.Clear();
         starsBg.Clear();
+        glows.Clear();
         for (int i = 0; i < count; i++)
         {
             starsBg.Add(Mark(track, "StarBg_" + i, HudArt.StarSocketSprite, StarSize, 1f));
-            Mark(track, "StarGlow_" + i, HudArt.GlowSprite, StarSize * 1.7f, 0f);
+            glows.Add(Mark(track, "StarGlow_" + i, HudArt.GlowSprite, StarSize * 1.7f, 0f));
             stars.Add(Mark(track, "Star_" + i, Theme.IconStar, StarSize, 0f));
         }
         for (int n = 1; n <= count; n++) starsAnimator.AddState(ActiveStatePrefix + n, ActiveClip(n, count));

@@ -12,7 +12,8 @@ namespace Birchwick.Table;
 /// </summary>
 public sealed class HudTimerBar : Component
 {
-    public const float Width = 330, Height = 124;
+    /// <summary>Built this tall; narrower than <see cref="MinWidth"/> it shrinks as a whole.</summary>
+    public const float MinWidth = 300, Height = 124;
     public const string BonusTimeState = "BonusTime";
 
     /// <summary>The texts that tick: ten seconds, "00:00" stays silent.</summary>
@@ -34,16 +35,17 @@ public sealed class HudTimerBar : Component
     /// <summary>Builds the bar inside the scene's "HudTimerBar" slot and returns it, still to be given its level.</summary>
     public static HudTimerBar Attach(SceneObject slot)
     {
-        var plaque = HudArt.Plaque(slot, Width, Height);
-        var glow = Theme.Picture(plaque, "Glow", HudArt.GlowSprite, Width + 160, Height + 170);
+        var plaque = HudArt.Plaque(slot, MinWidth, Height);
+        var glow = Theme.Picture(plaque, "Glow", HudArt.GlowSprite, 0, 0);
+        glow.Transform.Stretch(-80, -85, -80, -85);
         glow.PreserveAspect = false;
         glow.Alpha = 0;
         glow.SceneObject.SetSiblingIndex(0);
         HudArt.Icon(plaque, HudArt.IconClock, 128);
         var bar = slot.AddComponent<HudTimerBar>();
-        bar.text = HudArt.Number(plaque, new Vector2(42, 0), 200, 88, "00:00");
+        bar.text = HudArt.Number(plaque, 22, 180, 88, "00:00");
 
-        bar.bonusText = Theme.Label(plaque, "BonusText", "", Theme.Number.WithSize(44).WithColor(Theme.Leaf), 320, 60);
+        bar.bonusText = Theme.Label(plaque, "BonusText", "", Theme.Number.WithSize(44).WithColor(Theme.Leaf), 360, 60);
         bar.bonusText.Transform.LocalPosition = new Vector2(0, -Height * 0.5f - 30);
         bar.bonusText.Alpha = 0;
 

@@ -155,11 +155,18 @@ public class HudBarsTests
         using var scene = new HudScene();
         var bar = Score(scene, pointsPerStar);
         Assert.Equal(pointsPerStar.Length, bar.stars.Count);
-        Assert.Equal(pointsPerStar.Select(f => f * HudScoreBar.BarWidth), bar.stars.Select(s => s.Transform.LocalPosition.X));
+        float width = bar.progressBar.Transform.Size.X;
+        Assert.Equal(pointsPerStar.Select(f => f * width), bar.stars.Select(s => s.Transform.LocalPosition.X));
         Assert.Equal(bar.stars.Select(s => s.Transform.LocalPosition.X), bar.starsBg.Select(s => s.Transform.LocalPosition.X));
-        // At 0.5 of a 400-wide bar the mark's centre is 200 units right of the bar's left end.
-        var left = bar.progressBar.Transform.WorldRect.X;
-        Assert.Equal(left + pointsPerStar[0] * HudScoreBar.BarWidth, bar.stars[0].Transform.WorldPosition.X, 2);
+        // On screen the mark's centre lies its factor of the bar's drawn width right of the bar's left end.
+        var drawn = bar.progressBar.Transform.WorldRect;
+        Assert.Equal(drawn.X + pointsPerStar[0] * drawn.Width, bar.stars[0].Transform.WorldPosition.X, 2);
+
+        // A wider slot stretches the bar, and the marks move with it.
+        bar.SceneObject.Transform.SetSize(900, 124);
+        scene.Game.Frames(2);
+        Assert.True(bar.progressBar.Transform.Size.X > width);
+        Assert.Equal(pointsPerStar.Select(f => f * bar.progressBar.Transform.Size.X), bar.stars.Select(s => s.Transform.LocalPosition.X));
         Assert.Equal(HudScoreBar.InactiveState, bar.starsAnimator.CurrentState);
     }
 
