@@ -19,5 +19,7 @@ public static class GameSetup
         MainMenuLayout.Register(runtime);
         PlaceholderScenes.Register(runtime);
         PopupDemo.Register(runtime, options);
+        Birchwick.Table.GameplayLeavePopup.Register(runtime);
+        Birchwick.Table.HudDemo.Register(runtime, options);
     }
 }

@@ -97,6 +97,14 @@ public class PopupManager : BaseManager
     /// <summary>The main menu's and the round's settings button. The settings popup hides its buttons by <paramref name="fromMenu"/> once it exists.</summary>
     public void ShowSettingsPopup(bool fromMenu) => ShowPopup(FindPopupById(PopupIds.GAME_SETTINGS_POPUP));
 
+    /// <summary>Asks before leaving the round; <paramref name="targetScene"/> is where a confirmed leave goes.</summary>
+    public void ShowGameplayLeavePopup(string targetScene)
+    {
+        if (FindPopupById(PopupIds.GAMEPLAY_LEAVE_POPUP) is not Birchwick.Table.GameplayLeavePopup popup) return;
+        popup.InitWithData(targetScene);
+        ShowPopup(popup);
+    }
+
     /// <summary>Takes every popup down at once; each still plays its hide animation.</summary>
     public void ForceHidePopups()
     {
