@@ -71,7 +71,7 @@ public class SceneFlowTests
         var hub = Facade.Instance!;
         var config = hub.GameDataManager.gameData;
         Assert.True(config.levels.Count >= 3 && config.levels.Count < 99);
-        hub.PlayerDataManager.CurrentLevel = currentLevel;
+        hub.PlayerDataManager.UnlockLevelsUntil(currentLevel);
         config.general.minLevelToShowHouse = minLevelToShowHouse;
         int level = expectedLevel < 0 ? config.levels.Count : expectedLevel;
 
@@ -112,7 +112,7 @@ public class SceneFlowTests
         using var game = new GameRun();
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
         var hub = Facade.Instance!;
-        hub.PlayerDataManager.CurrentLevel = hub.GameDataManager.gameData.general.minLevelToShowHouse;
+        hub.PlayerDataManager.UnlockLevelsUntil(hub.GameDataManager.gameData.general.minLevelToShowHouse);
         Flow.Tap(game, MainMenuLayout.StartButtonName);
         Flow.SettleIn(game, SceneIds.HOUSE);
 

@@ -26,7 +26,7 @@ sealed class TableRun : IDisposable
             if (eventLevel) config.eventLevels = new List<LevelData> { level };
             else config.levels[0] = level;
         }
-        Hub.PlayerDataManager.CurrentLevel = currentLevel;
+        Hub.PlayerDataManager.UnlockLevelsUntil(currentLevel);
         beforeRound?.Invoke();
         Hub.SceneManager.LoadScene(SceneIds.GAMEPLAY, new PassSceneData { levelNumber = 1, isEventLevel = eventLevel, originScene = SceneIds.HOUSE });
         Assert.True(Game.RunUntil(() => Hub.SceneManager.CurrentSceneController is GameplaySceneController), "no gameplay scene");
