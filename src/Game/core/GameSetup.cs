@@ -21,6 +21,7 @@ public static class GameSetup
         Birchwick.Table.GameplayLayout.Register(runtime);
         PopupDemo.Register(runtime, options);
         Birchwick.Table.GameplayLeavePopup.Register(runtime);
+        Birchwick.Table.UseBoosterPopup.Register(runtime);
         Birchwick.Table.HudDemo.Register(runtime, options);
     }
 }

@@ -28,6 +28,8 @@ public sealed partial class GameManager : Component
     public BoosterButton wandButton = null!;
     public BoosterButton hurricaneButton = null!;
     public BoosterButton addCardsButton = null!;
+    public HurricaneAnimationHelper hurricaneAnimationHelper = null!;
+    public WandAnimationHelper wandAnimationHelper = null!;
     /// <summary>Swallows every tap while a move or an animation runs.</summary>
     public SceneObject blockTouchMask = null!;
     /// <summary>Where a round's end is shown until the level outro popup exists.</summary>
@@ -77,6 +79,8 @@ public sealed partial class GameManager : Component
         objectivesManager = new ObjectivesManager(Runtime.Wall, logicManager.Random);
         ForwardObjectiveEvents();
         foreach (var b in BoosterButtons) b.Init();
+        hurricaneAnimationHelper.Init();
+        wandAnimationHelper.Init(wandButton);
         deck.logicDeck = logicManager.logicDeck;
         deck.SetSkin();
 
@@ -335,9 +339,6 @@ public sealed partial class GameManager : Component
         PlayClickSound();
     }
 
-    /// <summary>The wand's tap (armed wand); its removal arrives with the boosters.</summary>
-    void OnWandCardTapped(CardView card) { }
-
     // Picked from the shared generator: a sound must not shift the round's seeded draws.
     void PlayClickSound() => Facade.Instance?.SoundManager.PlaySound(cardClickSounds, true);
 
@@ -347,7 +348,8 @@ public sealed partial class GameManager : Component
     {
         UpdateTableCards(false);
         CheckEndGame(true);
-        if (!roundOver) blockTouchMask.SetActive(false);
+        // Cards of a start booster still flying to the stock keep the table closed until the last lands.
+        if (!roundOver && boosterCards.Count == 0) blockTouchMask.SetActive(false);
     }
 
     public void OnMoveCompleteWithAnims()

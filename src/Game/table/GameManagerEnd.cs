@@ -200,11 +200,14 @@ public sealed partial class GameManager
         Invoke(0.2f, () => ShowOutro(sceneData));
     }
 
-    /// <summary>
-    /// Offers one last booster (the use-booster popup, with the level, showRandomBoosterOption and
-    /// freeModeBoosters). The popup arrives with the boosters; until then no offer is made.
-    /// </summary>
-    bool ShowUseBoosterPopup() => false;
+    /// <summary>Offers one last booster: the use-booster popup with the level and this round's free uses.</summary>
+    bool ShowUseBoosterPopup()
+    {
+        if (Facade.Instance?.PopupManager.FindPopupById(PopupIds.USE_BOOSTER_POPUP) is not UseBoosterPopup popup) return false;
+        popup.InitWithLevelData(levelConfigData, showRandomBoosterOption, freeModeBoosters);
+        Facade.Instance.PopupManager.ShowPopup(popup);
+        return true;
+    }
 
     void TakeHeart()
     {

@@ -36,7 +36,8 @@ public sealed partial class GameManager
                     ResetHintCoundown();
                     break;
                 case BoosterIds.AddCardsOnStart:
-                    // Flying extra cards onto the stock arrives with the boosters.
+                    var stock = deck.deckTransform.LocalPosition;
+                    AddCardsByBooster(BoosterIds.AddCardsOnStart, stock.X, stock.Y - StartCardsRise, stock.X, stock.Y, MoveStartBoosterCard, false);
                     break;
                 case BoosterIds.AddTimeOnStart:
                     if (objectivesManager.FindOBjectiveById(ObjectiveIds.FINISH_IN_TIME) != null) objectivesManager.AddBonusTime(booster.effectValue);
@@ -168,20 +169,6 @@ public sealed partial class GameManager
         BoosterIds.AddCards => addCardsButton,
         _ => null,
     };
-
-    // ---- boosters (their behaviour arrives with the boosters) ----
-
-    public void OnUseBoosterFromPopup(BoosterIds usedBooster)
-    {
-        if (usedBooster != BoosterIds.None) return;
-        PauseTime(false);
-        if (levelConfigData.time <= 0) CheckEndGame(false);
-        else
-        {
-            PauseTime(true);
-            OnGameFailed(true, SceneIds.GAMEPLAY);
-        }
-    }
 
     public void OnCardSetChosen(CardSetId setId)
     {

@@ -31,6 +31,7 @@ public static class GameplayLayout
         ("HudTimerBar", 20, 240), ("HudScoreBar", 330, 360), ("HudStarsBar", 610, 180),
     };
 
+    /// <summary>The booster buttons: name, booster, icon and place beside the stock.</summary>
     public static readonly (string name, BoosterIds id, string icon, float x)[] Boosters =
     {
         ("HurricaneButton", BoosterIds.Hurricane, "art/table/booster_hurricane.svg", -840),
@@ -68,8 +69,10 @@ public static class GameplayLayout
 
         manager.deck = BuildDeck(table);
         manager.deck.button.OnClick += () => manager.OnDeckButton(true);
-        BuildBoosters(root, manager);
+        BoosterLayout.BuildButtons(root, manager, StockPlace.Y);
         BuildHud(root, controller);
+        manager.hurricaneAnimationHelper = BoosterLayout.BuildHurricane(root, TableCentre);
+        manager.wandAnimationHelper = BoosterLayout.BuildWand(root, table);
 
         var mask = new SceneObject(BlockTouchMaskName, root);
         mask.Transform.Stretch();
@@ -136,51 +139,6 @@ public static class GameplayLayout
         deck.button = stock.AddComponent<Button>();
         deck.button.PressedScale = 0.97f;
         return deck;
-    }
-
-    static void BuildBoosters(SceneObject root, GameManager manager)
-    {
-        foreach (var (name, id, icon, x) in Boosters)
-        {
-            var button = Theme.IconButton(root, name, icon, 150);
-            button.Transform.LocalPosition = new Vector2(x, StockPlace.Y);
-            var booster = button.SceneObject.AddComponent<BoosterButton>();
-            booster.id = id;
-            booster.button = button;
-            booster.boosterTransform = button.Transform;
-            booster.icon = button.SceneObject.Find("Icon")!.GetComponent<Image>()!;
-            booster.icon.Transform.SetSize(104, 104);
-
-            var counter = new SceneObject("Counter", button.SceneObject);
-            counter.Transform.SetSize(62, 62);
-            counter.Transform.LocalPosition = new Vector2(52, 52);
-            counter.AddComponent<Image>().Sprite = "art/table/count_badge.svg";
-            booster.counter = counter;
-            booster.amountText = Theme.Label(counter, "Amount", "0", Theme.Number.WithSize(38), 50, 44);
-            booster.amountText.Transform.LocalPosition = new Vector2(0, 1);
-
-            var locked = new SceneObject("Locked", button.SceneObject);
-            locked.Transform.SetSize(150, 150);
-            Theme.Picture(locked, "Padlock", Theme.IconLock, 62, 62).Transform.LocalPosition = new Vector2(50, 48);
-            booster.unlocksAtText = Theme.Label(locked, "UnlocksAt", "", Theme.Number.WithSize(30), 170, 40);
-            booster.unlocksAtText.Transform.LocalPosition = new Vector2(0, -92);
-            booster.lockedContainer = locked;
-
-            var arrow = Theme.Picture(button.SceneObject, "Arrow", Theme.IconArrow, 90, 90);
-            arrow.Transform.Rotation = -90;
-            booster.arrow = arrow.SceneObject;
-            arrow.SceneObject.SetActive(false);
-
-            switch (id)
-            {
-                case BoosterIds.Undo: manager.undoButton = booster; break;
-                case BoosterIds.Joker: manager.jokerButton = booster; break;
-                case BoosterIds.Wand: manager.wandButton = booster; break;
-                case BoosterIds.Hurricane: manager.hurricaneButton = booster; break;
-                default: manager.addCardsButton = booster; break;
-            }
-            button.OnClick += manager.ResetHintCoundown;
-        }
     }
 
     static void BuildHud(SceneObject root, GameplaySceneController controller)

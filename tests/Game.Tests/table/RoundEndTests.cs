@@ -82,6 +82,7 @@ public class RoundEndTests
     {
         var level = Level(10, 20, Row());
         level.time = 5;
+        level.showUseBoosterPopup = false;
         level.objectives.Add(Objective(ObjectiveIds.FINISH_IN_TIME));
         using var run = new TableRun(level);
         int hearts = run.Player.hearts;
