@@ -30,6 +30,8 @@ public sealed class RoundEndBanner : Component
             ? UiTexts.Get("score") + " " + objectives.GetScore()
             : "";
         coins.SetActive(record.levelWon && record.showCoinsAnim);
+        // Without a score line the coins take its place.
+        coins.Transform.LocalPosition = new Vector2(0, score.Content.Length > 0 ? -20 : 40);
         coinsText.Content = "+" + (Facade.Instance?.GameDataManager.gameData.levels.ElementAtOrDefault(record.levelNumber - 1)?.coinsReward ?? 0);
         SceneObject.SetActive(true);
         SceneObject.BringToFront();
