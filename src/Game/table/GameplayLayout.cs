@@ -224,7 +224,8 @@ public static class GameplayLayout
         var coins = new SceneObject("Coins", panel);
         coins.Transform.SetSize(300, 80);
         coins.Transform.LocalPosition = new Vector2(0, -20);
-        Theme.Picture(coins, "Icon", Theme.IconCoin, 70, 70).Transform.LocalPosition = new Vector2(-60, 0);
+        banner.coinsIcon = Theme.Picture(coins, "Icon", Theme.IconCoin, 70, 70);
+        banner.coinsIcon.Transform.LocalPosition = new Vector2(-60, 0);
         banner.coinsText = Theme.Label(coins, "Amount", "", Theme.Body.WithSize(54), 160, 70);
         banner.coinsText.Transform.LocalPosition = new Vector2(40, 0);
         banner.coins = coins;
