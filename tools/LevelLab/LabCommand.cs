@@ -10,7 +10,7 @@ public static class LabCommand
     public static int Run(LabOptions options)
     {
         var paths = LabPaths.From(options);
-        var levels = LevelFiles.Load(paths.LevelsDir).Where(l => options.Levels?.Contains(l.Number) ?? true).ToList();
+        var levels = LevelFiles.Load(paths.LevelsDir, new MissingNote(Console.Error)).Where(l => options.Levels?.Contains(l.Number) ?? true).ToList();
         if (levels.Count == 0) throw new ArgumentException($"no level files to play in {paths.LevelsDir}");
 
         var run = new LabRun
