@@ -15,10 +15,7 @@ public static class RoundRunner
 {
     static readonly DateTime Start = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>Called after every move with the card played (null for a draw); tests use it to watch the players.</summary>
-    public delegate void MoveWatcher(RulesRound round, LogicCard? card, bool accepted);
-
-    public static RoundResult Play(LevelData level, LabConfig config, ILabPlayer player, int dealSeed, RandomGenerator rng, MoveWatcher? watch = null)
+    public static RoundResult Play(LevelData level, LabConfig config, ILabPlayer player, int dealSeed, RandomGenerator rng)
     {
         var clock = WallClock.Virtual(Start, TimeZoneInfo.Utc);
         var round = new RulesRound(clock);
@@ -43,7 +40,6 @@ public static class RoundRunner
             }
 
             bool accepted = card != null ? round.Play(card) : round.Draw();
-            watch?.Invoke(round, card, accepted);
             if (!accepted) throw new InvalidOperationException($"{player.Name} made an illegal move on level {level.index}: {card?.ToString() ?? "draw"}");
             streak = card != null ? streak + 1 : 0;
             longest = Math.Max(longest, streak);
