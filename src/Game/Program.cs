@@ -1,9 +1,24 @@
 using Birchwick.Core;
+using Birchwick.Data;
 using Birchwick.Engine;
 
 namespace Birchwick;
 
 public static class Program
 {
-    public static int Main(string[] args) => EngineApp.Run(args, GameSetup.Register, SceneIds.INIT);
+    public const string CHECK_CONTENT = "--check-content";
+
+    public static int Main(string[] args)
+    {
+        // "--check-content [FOLDER]" checks the data files and exits without opening a window.
+        int at = Array.IndexOf(args, CHECK_CONTENT);
+        if (at >= 0)
+        {
+            string root = at + 1 < args.Length && !args[at + 1].StartsWith("--", StringComparison.Ordinal) ? args[at + 1] : ContentPaths.Root;
+            return ContentCheck.Report(root, Console.Out);
+        }
+        // The data files are parsed on worker threads while the window opens.
+        ContentPrefetch.Start(ContentPaths.Root);
+        return EngineApp.Run(args, GameSetup.Register, SceneIds.INIT);
+    }
 }

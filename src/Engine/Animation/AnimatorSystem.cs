@@ -18,13 +18,7 @@ public sealed class AnimatorSystem : IFrameSystem
     public static AnimatorSystem For(Runtime runtime)
     {
         if (last != null && last.runtime == runtime) return last;
-        var system = runtime.GetSystem<AnimatorSystem>();
-        if (system == null)
-        {
-            system = new AnimatorSystem(runtime);
-            runtime.AddSystem(system);
-        }
-        return last = system;
+        return last = runtime.GetOrAddSystem(() => new AnimatorSystem(runtime));
     }
 
     public bool IsAnimating => animators.Exists(static a => a.IsPlaying);

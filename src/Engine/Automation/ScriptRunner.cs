@@ -131,6 +131,7 @@ public sealed class ScriptRunner
             "wait" when args.Length == 1 => WaitSeconds(Number(args[0])),
             "frames" when args.Length == 1 => Frames((int)Number(args[0])),
             "until" when args.Length is 1 or 2 => Until(args[0], args.Length == 2 ? Number(args[1]) : 10f),
+            "gone" when args.Length is 1 or 2 => Gone(args[0], args.Length == 2 ? Number(args[1]) : 10f),
             "tap" when args.Length == 1 => Tap(args[0]),
             "tap" when args.Length == 2 => TapAt(new Vector2(Number(args[0]), Number(args[1])), null),
             "key" when args.Length == 1 => Key(args[0]),
@@ -162,6 +163,16 @@ public sealed class ScriptRunner
         {
             if (Runtime.FindObject(name) is { } o && SceneDump.IsVisible(o)) yield break;
             if (Runtime.Clock.TimeAsDouble >= end) throw new ScriptError($"'{name}' did not appear within {seconds} s");
+            yield return null;
+        }
+    }
+
+    IEnumerator Gone(string name, float seconds)
+    {
+        double end = Runtime.Clock.TimeAsDouble + seconds;
+        while (Runtime.FindObject(name) is { } o && SceneDump.IsVisible(o))
+        {
+            if (Runtime.Clock.TimeAsDouble >= end) throw new ScriptError($"'{name}' was still there after {seconds} s");
             yield return null;
         }
     }

@@ -11,16 +11,7 @@ public sealed class CharacterTicker : IFrameSystem
     CharacterTicker() { }
 
     /// <summary>The ticker of <paramref name="runtime"/>, made and registered on first use.</summary>
-    public static CharacterTicker For(Runtime runtime)
-    {
-        var ticker = runtime.GetSystem<CharacterTicker>();
-        if (ticker == null)
-        {
-            ticker = new CharacterTicker();
-            runtime.AddSystem(ticker);
-        }
-        return ticker;
-    }
+    public static CharacterTicker For(Runtime runtime) => runtime.GetOrAddSystem(() => new CharacterTicker());
 
     public bool IsAnimating => views.Exists(static v => v.IsActiveAndEnabled && v.IsAnimating);
 

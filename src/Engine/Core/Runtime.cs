@@ -34,6 +34,9 @@ public sealed class Runtime
 
     public event Action? QuitRequested;
 
+    /// <summary>Hosts drop cached resources (textures) that nothing has drawn since the request.</summary>
+    public event Action? UnusedAssetsReleaseRequested;
+
     public Runtime(WallClock? wall = null)
     {
         Wall = wall ?? WallClock.Real();
@@ -48,6 +51,15 @@ public sealed class Runtime
     public void AddSystem(IFrameSystem system) => systems.Add(system);
 
     public T? GetSystem<T>() where T : class, IFrameSystem => systems.OfType<T>().FirstOrDefault();
+
+    /// <summary>The runtime's system of type T, made by <paramref name="create"/> and registered on first use.</summary>
+    public T GetOrAddSystem<T>(Func<T> create) where T : class, IFrameSystem
+    {
+        if (GetSystem<T>() is { } existing) return existing;
+        var made = create();
+        AddSystem(made);
+        return made;
+    }
 
     public bool IsAnimating => systems.Any(s => s.IsAnimating);
 
@@ -115,6 +127,9 @@ public sealed class Runtime
             .Select((o, i) => (o, i, order: o.GetComponent<Canvas>()?.SortOrder ?? 0))
             .OrderBy(t => t.order).ThenBy(t => t.i)
             .Select(t => t.o);
+
+    /// <summary>Releases cached resources no longer referenced; hosts act on their next drawn frame.</summary>
+    public void ReleaseUnusedAssets() => UnusedAssetsReleaseRequested?.Invoke();
 
     /// <summary>Asks the host to end the process after this frame.</summary>
     public void Quit()

@@ -20,7 +20,15 @@ public static class EngineApp
         }
         if (options.Seed is { } seed) RandomGenerator.SeedShared(seed);
 
+        // Everything the game keeps lives in one folder; the options carry the resolved one.
+        options.DataDir = DataFolder.Resolve(options.DataDir);
+        var logPath = EngineLogFile.Open(options.DataDir);
+
         var runtime = new Runtime(options.CreateWallClock());
+        AudioBackends.Install(runtime, useDevice: !options.Headless);
+        ScreenSleep.Install(runtime, options.Headless);
+        runtime.Services.Set(options.Headless ? UrlOpener.LogOnly() : new UrlOpener());
+        Log.Info($"{Title} {AppVersion.Current} starting; data in {options.DataDir}{(logPath != null ? ", log " + logPath : "")}");
         registerGame(runtime, options);
 
         if (options.Headless)

@@ -11,16 +11,7 @@ public sealed class ParticleSystemTicker : IFrameSystem
     ParticleSystemTicker() { }
 
     /// <summary>The ticker of <paramref name="runtime"/>, made and registered on first use.</summary>
-    public static ParticleSystemTicker For(Runtime runtime)
-    {
-        var ticker = runtime.GetSystem<ParticleSystemTicker>();
-        if (ticker == null)
-        {
-            ticker = new ParticleSystemTicker();
-            runtime.AddSystem(ticker);
-        }
-        return ticker;
-    }
+    public static ParticleSystemTicker For(Runtime runtime) => runtime.GetOrAddSystem(() => new ParticleSystemTicker());
 
     public bool IsAnimating => emitters.Exists(static e => e.IsActiveAndEnabled && e.ParticlesAlive);
 

@@ -76,7 +76,8 @@ public sealed class SceneManager
         {
             var (op, frames) = loads[i];
             frames++;
-            if (frames <= LoadFrames) op.Progress = 0.9f * frames / LoadFrames;
+            // Exactly 0.9 at the last loading frame: callers wait for "0.9 or more".
+            if (frames <= LoadFrames) op.Progress = frames == LoadFrames ? 0.9f : 0.9f * frames / LoadFrames;
             else if (op.AllowActivation)
             {
                 loads.RemoveAt(i--);

@@ -18,13 +18,7 @@ public sealed class TweenSystem : IFrameSystem
     public static TweenSystem For(Runtime runtime)
     {
         if (last != null && last.runtime == runtime) return last;
-        var system = runtime.GetSystem<TweenSystem>();
-        if (system == null)
-        {
-            system = new TweenSystem(runtime);
-            runtime.AddSystem(system);
-        }
-        return last = system;
+        return last = runtime.GetOrAddSystem(() => new TweenSystem(runtime));
     }
 
     /// <summary>The tween system of <see cref="Runtime.Current"/>.</summary>

@@ -1,3 +1,4 @@
+using Birchwick.Data;
 using Birchwick.Engine;
 
 namespace Birchwick.Core;
@@ -7,7 +8,10 @@ public static class GameSetup
 {
     public static void Register(Runtime runtime, HostOptions options)
     {
+        LanguageSeams.Configure(options);
         InitScene.Register(runtime);
-        MainMenuPlaceholder.Register(runtime);
+        MainMenuLayout.Register(runtime);
+        PlaceholderScenes.Register(runtime);
+        PopupDemo.Register(runtime, options);
     }
 }

@@ -12,11 +12,16 @@ namespace Birchwick.Core;
 /// </summary>
 public static class InitScene
 {
+    public const int OverlaySortOrder = 1000;
+
     public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneIds.INIT, Build);
 
     static void Build(Scene scene)
     {
         var hub = new SceneObject("Facade");
+        // The hub's own screens (loading screen, popups) draw above every content scene.
+        hub.Transform.Stretch();
+        hub.AddComponent<Canvas>().SortOrder = OverlaySortOrder;
         hub.AddComponent<LoadInit>();
         // Managers first, so they exist when the hub wakes and starts.
         var f = new Facade
@@ -36,6 +41,9 @@ public static class InitScene
             puzzlePiecesManager = hub.AddComponent<PuzzlePiecesManager>(),
             dailyQuestsManager = hub.AddComponent<DailyQuestsManager>(),
         };
+        f.preloaderManager.preloader = PreloaderLayout.Build(hub);
         hub.AddComponent(f);
+        PopupLayout.Build(hub, f.popupManager);
+        SoundLayout.Build(hub, f.soundManager);
     }
 }

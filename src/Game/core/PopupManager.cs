@@ -1,8 +1,137 @@
-using Birchwick.Core;
+using Birchwick.Engine;
 
 namespace Birchwick.Core;
 
-/// <summary>Manager of the service hub; its set-up arrives with its feature.</summary>
+/// <summary>
+/// Opens popups by id over any scene and keeps them stacked: a fade dims the scene
+/// behind the first popup, and the top mask lies between the newest popup and the ones
+/// under it. A popup stays on the stack from <see cref="ShowPopup"/> until its hide
+/// animation has ended.
+/// </summary>
 public class PopupManager : BaseManager
 {
+    public const string FadeShowState = "Show";
+    public const string FadeHideState = "Hide";
+
+    public List<PopupInfo> popups = new();
+    public Canvas canvas = null!;
+    public Image topPopupMask = null!;
+    public Image fade = null!;
+    public Animator fadeAnimator = null!;
+    public List<BasePopup> shownPopups = new();
+
+    // Popups taken off the stack by ForceHidePopups whose hide animation still runs.
+    readonly List<BasePopup> forcedPopups = new();
+
+    /// <summary>Popups on the stack, counting those still playing their hide animation.</summary>
+    public int VisiblePopupsCount => shownPopups.Count;
+
+    public override void Init()
+    {
+        canvas.SceneObject.SetActive(false);
+        fade.SceneObject.SetActive(false);
+        topPopupMask.SceneObject.SetActive(false);
+        foreach (var info in popups)
+        {
+            info.popup.Init();
+            info.popup.SceneObject.SetActive(false);
+        }
+    }
+
+    protected override void Start()
+    {
+        var hub = Facade.Instance!.CustomActionManager;
+        hub.OnHidePopup.Unsubscribe(OnHidePopup);
+        hub.OnHidePopup.Subscribe(OnHidePopup);
+        hub.OnPopupHidden.Unsubscribe(OnPopupHidden);
+        hub.OnPopupHidden.Subscribe(OnPopupHidden);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Facade.Instance is not { } facade) return;
+        facade.CustomActionManager.OnHidePopup.Unsubscribe(OnHidePopup);
+        facade.CustomActionManager.OnPopupHidden.Unsubscribe(OnPopupHidden);
+    }
+
+    public void ShowPopupById(PopupIds popupId) => ShowPopup(FindPopupById(popupId));
+
+    /// <summary>The first registry entry with the id (which it writes into the popup), or none.</summary>
+    public BasePopup? FindPopupById(PopupIds popupId)
+    {
+        foreach (var info in popups)
+        {
+            if (info.popupId != popupId) continue;
+            info.popup.id = popupId;
+            return info.popup;
+        }
+        return null;
+    }
+
+    public void ShowPopup(BasePopup? popup)
+    {
+        if (popup == null) return;
+        canvas.SceneObject.SetActive(true);
+        fade.SceneObject.SetActive(true);
+        if (shownPopups.Count > 0) topPopupMask.SceneObject.SetActive(true);
+        else fadeAnimator.Play(FadeShowState);
+        // The popup is drawn above the mask, the mask above every earlier popup.
+        topPopupMask.SceneObject.BringToFront();
+        popup.SceneObject.BringToFront();
+        forcedPopups.Remove(popup);
+        popup.Show();
+        shownPopups.Add(popup);
+    }
+
+    /// <summary>The main menu's and the round's settings button. The settings popup hides its buttons by <paramref name="fromMenu"/> once it exists.</summary>
+    public void ShowSettingsPopup(bool fromMenu) => ShowPopup(FindPopupById(PopupIds.GAME_SETTINGS_POPUP));
+
+    /// <summary>Takes every popup down at once; each still plays its hide animation.</summary>
+    public void ForceHidePopups()
+    {
+        for (int i = shownPopups.Count - 1; i >= 0; i--)
+        {
+            var top = shownPopups[^1];
+            forcedPopups.Add(top);
+            top.ForceHide();
+            shownPopups.Remove(top);
+        }
+    }
+
+    void OnHidePopup(BasePopup popup)
+    {
+        // The fade goes out together with the last popup.
+        if (shownPopups.Count == 1) fadeAnimator.Play(FadeHideState);
+    }
+
+    void OnPopupHidden(BasePopup popup)
+    {
+        shownPopups.Remove(popup);
+        forcedPopups.Remove(popup);
+        PlaceTopMask();
+        // Switching the canvas off stops every animator on it, so it stays on until the
+        // last forced popup has finished its hide as well.
+        if (shownPopups.Count == 0 && forcedPopups.Count == 0)
+        {
+            canvas.SceneObject.SetActive(false);
+            fade.SceneObject.SetActive(false);
+        }
+        Log.Info("POPUP HIDDEN: canvas: " + canvas.SceneObject.ActiveSelf + " , fade: " + fade.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>
+    /// After a popup has gone the mask belongs under the new top popup while two or more
+    /// remain, so the ones beneath stay dimmed and out of reach; otherwise it goes off.
+    /// </summary>
+    void PlaceTopMask()
+    {
+        if (shownPopups.Count < 2)
+        {
+            topPopupMask.SceneObject.SetActive(false);
+            return;
+        }
+        topPopupMask.SceneObject.SetActive(true);
+        topPopupMask.SceneObject.BringToFront();
+        shownPopups[^1].SceneObject.BringToFront();
+    }
 }

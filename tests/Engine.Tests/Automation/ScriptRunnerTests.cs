@@ -41,9 +41,10 @@ public class ScriptRunnerTests
     {
         var (t, probe) = Game();
         using var _ = t;
+        var dumpFile = Path.Combine(Path.GetTempPath(), $"dump-{Guid.NewGuid():N}.json");
         var script = string.Join("\n",
-            "frames 2", "wait 0.5", "until Later 5", "clock +3600", "tap PlayButton", "expect-text Tapped after 11:00",
-            "expect-text Nope", "key Escape", "focus off", "focus on", "tap 0 0", "dump -", "shot x.png", "until Missing 0.1", "bogus", "quit");
+            "frames 2", "gone Later 1", "wait 0.5", "until Later 5", "clock +3600", "tap PlayButton", "expect-text Tapped after 11:00",
+            "expect-text Nope", "key Escape", "focus off", "focus on", "tap 0 0", "dump " + dumpFile, "dump -", "shot x.png", "until Missing 0.1", "gone PlayButton 0.1", "bogus", "quit");
         var output = new StringWriter();
         t.Host.Script = ScriptRunner.Open(t.Host, "-", new StringReader(script), output);
         Assert.Equal(0, t.Host.Run());
@@ -53,11 +54,12 @@ public class ScriptRunnerTests
         var answers = lines.Where(l => !l.StartsWith('[')).ToArray();
         Assert.Equal(new[]
         {
-            "ok", "ok", "ok", "ok", "ok", "ok",
+            "ok", "ok", "ok", "ok", "ok", "ok", "ok",
             "error: no visible text contains 'Nope'",
-            "ok", "ok", "ok", "ok", "ok",
+            "ok", "ok", "ok", "ok", "ok", "ok",
             "error: the headless host has no picture",
             "error: 'Missing' did not appear within 0.1 s",
+            "error: 'PlayButton' was still there after 0.1 s",
             "error: unknown command or wrong arguments: bogus",
             "ok",
         }, answers);
@@ -65,6 +67,9 @@ public class ScriptRunnerTests
         Assert.Contains("Focus", probe.Calls);
 
         var entries = JsonDocument.Parse(json).RootElement.EnumerateArray().ToList();
+        var fromFile = JsonDocument.Parse(File.ReadAllText(dumpFile)).RootElement.EnumerateArray().ToList();
+        File.Delete(dumpFile);
+        Assert.Equal(entries.Select(e => e.GetProperty("path").GetString()), fromFile.Select(e => e.GetProperty("path").GetString()));
         var button = entries.Single(e => e.GetProperty("name").GetString() == "PlayButton");
         Assert.Equal("Root/PlayButton", button.GetProperty("path").GetString());
         Assert.True(button.GetProperty("interactable").GetBoolean());

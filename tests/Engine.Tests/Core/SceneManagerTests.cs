@@ -18,6 +18,8 @@ public class SceneManagerTests
         var progress = new List<float>();
         for (int i = 0; i < 6; i++) { t.Frames(); progress.Add(MathF.Round(op.Progress, 2)); }
         Assert.Equal(new[] { 0.3f, 0.6f, 0.9f, 0.9f, 0.9f, 0.9f }, progress);
+        // Callers wait for "0.9 or more": the held value must not fall short by rounding.
+        Assert.True(op.Progress >= 0.9f);
         Assert.False(op.IsDone);
         Assert.Null(t.Runtime.Scenes.Get("Menu"));
 

@@ -26,6 +26,7 @@ public sealed class WindowHost : IHost, IDisposable
     int lastW, lastH;
     Vector2 lastMouse;
     double lastDraw;
+    bool releaseUnused;
 
     public Runtime Runtime { get; }
     public bool CanTakeScreenshots => true;
@@ -66,6 +67,7 @@ public sealed class WindowHost : IHost, IDisposable
     public int Run()
     {
         Runtime.QuitRequested += () => Stop(0);
+        Runtime.UnusedAssetsReleaseRequested += () => releaseUnused = true;
         var clock = Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
         while (exitCode == null)
@@ -96,6 +98,8 @@ public sealed class WindowHost : IHost, IDisposable
                 (drawn, next) = (next, drawn);
                 lastDraw = frameStart;
                 FramesDrawn++;
+                // After a drawn frame, whatever it did not use belongs to nothing on screen.
+                if (releaseUnused) { releaseUnused = false; renderer.Textures.Evict(0); }
             }
             else
             {

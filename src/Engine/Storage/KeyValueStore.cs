@@ -1,0 +1,180 @@
+using System.Globalization;
+
+namespace Birchwick.Engine;
+
+/// <summary>
+/// The persistent key-value store: text values by key, kept in one JSON file in the data
+/// folder. Values live in memory; <see cref="Save"/> writes them atomically (temporary file,
+/// flush to disk, rename) and keeps the previous good file as a backup, so a crash at any
+/// moment leaves at least one whole generation. A damaged file is moved aside, never read
+/// in part and never rotated over the backup.
+/// </summary>
+public sealed class KeyValueStore
+{
+    public const string DefaultFileName = "store.json";
+
+    readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+
+    public string Folder { get; }
+    public string MainPath { get; }
+    public string BackupPath => MainPath + ".bak";
+    public string TempPath => MainPath + ".tmp";
+
+    /// <summary>What the last load found; the game reports it, the log already has it.</summary>
+    public StoreLoadReport LoadReport { get; private set; } = new(StoreLoadKind.Empty, "not loaded", Array.Empty<string>());
+
+    /// <summary>Test hook run after the temporary file is on disk and before it replaces the main file.</summary>
+    internal Action? BeforeCommit { get; set; }
+
+    KeyValueStore(string folder, string fileName)
+    {
+        Folder = Path.GetFullPath(folder);
+        MainPath = Path.Combine(Folder, fileName);
+    }
+
+    /// <summary>Opens the store in <paramref name="folder"/>; never throws over a bad or missing file.</summary>
+    public static KeyValueStore Open(string folder, string fileName = DefaultFileName)
+    {
+        var store = new KeyValueStore(folder, fileName);
+        store.Load();
+        return store;
+    }
+
+    public int Count => values.Count;
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    public string GetString(string key, string defaultValue = "")
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return values.TryGetValue(key, out var v) ? v : defaultValue;
+    }
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(value);
+        values[key] = value;
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public bool DeleteKey(string key) => values.Remove(key);
+
+    public void DeleteAll() => values.Clear();
+
+    /// <summary>
+    /// Writes every value to disk now. Returns false (and logs) when the disk refuses;
+    /// the values stay in memory and the files on disk stay as they were.
+    /// </summary>
+    public bool Save()
+    {
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            WriteDurably(TempPath, StoreFormat.Serialize(values));
+            BeforeCommit?.Invoke();
+            string problem = "";
+            if (File.Exists(MainPath) && IsWhole(MainPath, out problem))
+            {
+                // Links the old main file as the backup, then renames the new one over it.
+                File.Replace(TempPath, MainPath, BackupPath, ignoreMetadataErrors: true);
+            }
+            else
+            {
+                // No good main file to keep: the backup stays the last good generation.
+                if (File.Exists(MainPath)) Quarantine(MainPath, problem);
+                File.Move(TempPath, MainPath, overwrite: true);
+            }
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Store: could not save {MainPath}: {e.Message}");
+            return false;
+        }
+    }
+
+    void Load()
+    {
+        values.Clear();
+        var quarantined = new List<string>();
+        string name = Path.GetFileName(MainPath);
+
+        var main = Read(MainPath, quarantined);
+        if (main.values != null)
+        {
+            Fill(main.values);
+            LoadReport = new StoreLoadReport(StoreLoadKind.Main, $"read {name}", quarantined);
+            return;
+        }
+
+        var backup = Read(BackupPath, quarantined);
+        if (backup.values != null)
+        {
+            Fill(backup.values);
+            LoadReport = new StoreLoadReport(StoreLoadKind.Backup, $"{name} {main.problem}; read {name}.bak", quarantined);
+            Log.Warn($"Store: {LoadReport}");
+            return;
+        }
+
+        string reason = main.missing && backup.missing ? "no store file yet" : $"{name} {main.problem}; {name}.bak {backup.problem}";
+        LoadReport = new StoreLoadReport(StoreLoadKind.Empty, reason, quarantined);
+        if (main.missing && backup.missing) Log.Info($"Store: {LoadReport}");
+        else Log.Warn($"Store: {LoadReport}");
+    }
+
+    void Fill(Dictionary<string, string> source)
+    {
+        foreach (var (k, v) in source) values[k] = v;
+    }
+
+    /// <summary>Reads one generation; a damaged file is moved aside and reported.</summary>
+    (Dictionary<string, string>? values, bool missing, string problem) Read(string path, List<string> quarantined)
+    {
+        if (!File.Exists(path)) return (null, true, "is missing");
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Unreadable is not damaged: leave it where it is for the user to fix.
+            Log.Error($"Store: could not read {path}: {e.Message}");
+            return (null, false, "could not be read: " + e.Message);
+        }
+        if (StoreFormat.TryParse(bytes, out var parsed, out var problem)) return (parsed, false, "");
+        var kept = Quarantine(path, problem);
+        if (kept != null) quarantined.Add(kept);
+        return (null, false, "is damaged (" + problem + ")");
+    }
+
+    static bool IsWhole(string path, out string problem) => StoreFormat.TryParse(File.ReadAllBytes(path), out _, out problem);
+
+    /// <summary>Moves a damaged file to "NAME.corrupt-UTCSTAMP" beside the store; returns the new path.</summary>
+    static string? Quarantine(string path, string problem)
+    {
+        string stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        string target = $"{path}.corrupt-{stamp}";
+        for (int n = 2; File.Exists(target); n++) target = $"{path}.corrupt-{stamp}-{n}";
+        try
+        {
+            File.Move(path, target);
+            Log.Warn($"Store: {Path.GetFileName(path)} is damaged ({problem}); kept as {Path.GetFileName(target)}");
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"Store: {Path.GetFileName(path)} is damaged ({problem}) and could not be moved aside: {e.Message}");
+            return null;
+        }
+    }
+
+    static void WriteDurably(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Birchwick.Engine;
+
+namespace Birchwick.Core;
+
+/// <summary>
+/// The loading screen: a warm full-screen card with the game's sign and a turning ring
+/// of leaves. It swallows every tap while shown and sits above the scene content.
+/// </summary>
+public static class PreloaderLayout
+{
+    public const string Name = "Preloader";
+
+    public static Preloader Build(SceneObject parent)
+    {
+        var root = new SceneObject(Name, parent);
+        root.Transform.Stretch();
+        root.AddComponent<Blocker>();
+        Theme.Backdrop(root, "Background", "art/ui/preloader_bg.svg");
+
+        var sign = Theme.Picture(root, "TitleSign", MainMenuLayout.SignSprite, 980, 420);
+        sign.Transform.LocalPosition = new Vector2(0, 120);
+        MainMenuLayout.AddTitle(sign.SceneObject, 0.94f);
+
+        var ring = Theme.Picture(root, "Spinner", "art/ui/leaf_ring.svg", 150, 150);
+        ring.Transform.LocalPosition = new Vector2(0, -230);
+        ring.SceneObject.AddComponent<LeafSpinnerHelper>();
+
+        var text = Theme.Label(root, "LoadingText", UiTexts.Upper("loading"), Theme.Title.WithSize(48), 600, 70);
+        text.OutlineWidth = 6;
+        text.Transform.LocalPosition = new Vector2(0, -360);
+
+        root.SetActive(false);
+        return root.AddComponent<Preloader>();
+    }
+}

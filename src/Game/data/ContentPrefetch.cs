@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+
+namespace Birchwick.Data;
+
+/// <summary>
+/// Reads and maps the shipped data files on worker threads while the window opens, so the
+/// managers find them ready at start-up instead of parsing them on the first frame. Each
+/// prefetched record is handed out once; a file not prefetched is read as usual.
+/// </summary>
+public static class ContentPrefetch
+{
+    static readonly ConcurrentDictionary<(string root, string relative, Type type), Task<(object value, ContentProblem? problem)>> pending = new();
+
+    /// <summary>Starts reading every data file the game reads at start-up.</summary>
+    public static void Start(string root)
+    {
+        Queue<ConfigData>(root, ContentFiles.CONFIG);
+        Queue<EventsData>(root, ContentFiles.EVENTS);
+        Queue<LanguageData>(root, ContentFiles.LANGUAGES);
+        foreach (var house in ContentFiles.HouseList()) Queue<HouseData>(root, house.config);
+        foreach (var level in ContentFiles.LevelFiles(root)) Queue<LevelData>(root, level);
+    }
+
+    static void Queue<T>(string root, string relative) where T : new() =>
+        pending[(root, relative, typeof(T))] = Task.Run(() =>
+        {
+            var value = ContentFiles.Read<T>(root, relative, out var problem);
+            return ((object)value!, problem);
+        });
+
+    /// <summary>The prefetched record, if one was started for this file and type.</summary>
+    internal static bool TryTake<T>(string root, string relative, out T value, out ContentProblem? problem)
+    {
+        if (pending.TryRemove((root, relative, typeof(T)), out var task))
+        {
+            var (v, p) = task.GetAwaiter().GetResult();
+            value = (T)v;
+            problem = p;
+            return true;
+        }
+        value = default!;
+        problem = null;
+        return false;
+    }
+}

@@ -1,0 +1,53 @@
+using Birchwick.Data;
+
+namespace Birchwick.Game.Tests.Data;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void The_shipped_content_and_the_valid_fixture_pass()
+    {
+        var shipped = ContentCheck.Run(Path.Combine(AppContext.BaseDirectory, "content"));
+        Assert.Empty(shipped.Problems);
+        Assert.True(shipped.Levels >= 3);
+        var good = ContentCheck.Run(Fixtures.Folder("good"));
+        Assert.Empty(good.Problems);
+        Assert.Equal((2, 3, 12), (good.Levels, good.Items, good.Languages));
+    }
+
+    [Theory]
+    [InlineData("face", "levels/level_1.json", "layoutCards[0].suit", "5 is no suit")]
+    [InlineData("face", "levels/level_1.json", "layoutCards[1].symbol", "100 is no rank")]
+    [InlineData("stars", "levels/level_1.json", "pointsPerStar", "GET_ONE_STAR")]
+    [InlineData("index", "levels/level_2.json", "index", "is 1 but the file is level 2")]
+    [InlineData("lock", "levels/level_1.json", "layoutCards[2].lockedCardId", "lock text 'a' is on 1 locked and 0 unlocking")]
+    [InlineData("lock", "levels/level_1.json", "layoutCards[3].unlockingCardId", "lock text 'b' is on 0 locked and 1 unlocking")]
+    [InlineData("gap", "levels/level_4.json", "(file)", "is level 3 in the list")]
+    [InlineData("unknownid", "data/houses/forest.json", "groups[0].roomId", "9 is not a RoomId value")]
+    [InlineData("unknownid", "data/houses/forest.json", "items[0].groupId", "group 2 is not in groups")]
+    [InlineData("unknownid", "data/config.json", "boosters[1].id", "0 is not a BoosterIds value")]
+    [InlineData("unknownid", "data/config.json", "boosters[2].id", "42 is not a BoosterIds value")]
+    [InlineData("unknownid", "data/events.json", "entries[0].rewards.houseItem.id", "item 1 is in no house file")]
+    [InlineData("eventlevel", "data/events.json", "entries[0].levels[1]", "level 9 does not exist")]
+    [InlineData("keymissing", "levels/level_1.json", "objectives[0].description", "translation key 'fx_nowhere' is not in data/languages.json")]
+    [InlineData("keyempty", "data/languages.json", "translations[", "key 'fx_quest' has no text in pl")]
+    [InlineData("duplicate", "data/languages.json", "translations[2].key", "key 'buy' is already given by translations[1]")]
+    [InlineData("unreadable", "data/config.json", "(file)", "cannot be read")]
+    public void A_broken_fixture_is_reported_with_file_member_and_reason(string kind, string file, string member, string reason)
+    {
+        var check = ContentCheck.Run(Fixtures.Broken(kind));
+        Assert.Contains(check.Problems, p => p.File == file && p.Member.StartsWith(member, StringComparison.Ordinal) && p.Reason.Contains(reason));
+    }
+
+    [Fact]
+    public void The_command_prints_every_problem_and_exits_1_or_the_summary_and_0()
+    {
+        var output = new StringWriter();
+        Assert.Equal(1, ContentCheck.Report(Fixtures.Broken("face"), output));
+        Assert.Contains("levels/level_1.json: layoutCards[0].suit: 5 is no suit", output.ToString());
+
+        output = new StringWriter();
+        Assert.Equal(0, ContentCheck.Report(Fixtures.Folder("good"), output));
+        Assert.Contains("2 levels, 3 house items", output.ToString());
+    }
+}
