@@ -94,19 +94,19 @@ public sealed class Calibrator
             if (entry.Goal == "score")
             {
                 var ends = greedy.Select(r => r.ScoreAtEnd).Order().ToArray();
-                t1 = Hundreds(Quantile(ends, 1 - Target(entry)));
+                t1 = Steps(Quantile(ends, 1 - Target(entry)));
                 greedy = greedy.Where(r => r.ScoreAtEnd >= t1).ToArray();
                 look = look.Where(r => r.ScoreAtEnd >= t1).ToArray();
             }
             else
             {
                 var firsts = random.Concat(greedy).Where(r => r.Won).Select(r => r.ScoreAtEnd).Order().ToArray();
-                t1 = Math.Max(100, Hundreds(Quantile(firsts, 0.02), down: true));
+                t1 = Math.Max(Step, Steps(Quantile(firsts, 0.02), down: true));
                 greedy = greedy.Where(r => r.Won).ToArray();
                 look = look.Where(r => r.Won).ToArray();
             }
-            int t2 = Math.Max(t1 + 200, Hundreds(Quantile(greedy.Select(r => r.Score).Order().ToArray(), 0.5)));
-            int t3 = Math.Max(t2 + 300, Hundreds(Quantile(look.Select(r => r.Score).Order().ToArray(), 0.8)));
+            int t2 = Math.Max(t1 + 2 * Step, Steps(Quantile(greedy.Select(r => r.Score).Order().ToArray(), 0.5)));
+            int t3 = Math.Max(t2 + 3 * Step, Steps(Quantile(look.Select(r => r.Score).Order().ToArray(), 0.8)));
             level.maxPoints = t3;
             level.pointsPerStar = [Factor(t1, t3), Factor(t2, t3), 1f];
 
@@ -128,7 +128,10 @@ public sealed class Calibrator
 
     static int Quantile(int[] sorted, double q) => sorted.Length == 0 ? 0 : sorted[Math.Clamp((int)Math.Floor(q * sorted.Length), 0, sorted.Length - 1)];
 
-    static int Hundreds(int v, bool down = false) => down ? v / 100 * 100 : (int)Math.Round(v / 100.0) * 100;
+    /// <summary>Thresholds are whole multiples of five cards' points (50 at 10 points a card).</summary>
+    int Step => Config.pointsPerCard * 5;
+
+    int Steps(int v, bool down = false) => down ? v / Step * Step : (int)Math.Round(v / (double)Step) * Step;
 
     LabRun Measure(IEnumerable<LevelData> levels, string[] players) => new()
     {
