@@ -41,7 +41,7 @@ public static class ChartPainter
         }
 
         Axes(canvas, winArea, font, bold, "win rate", 1, v => $"{v * 100:0}%", first, last, X);
-        Axes(canvas, starArea, font, bold, "mean stars", 3, v => $"{v:0.0}", first, last, X);
+        Axes(canvas, starArea, font, bold, "mean stars", 3, v => $"{v:0.##}", first, last, X);
 
         for (int p = 0; p < report.Players.Count; p++)
         {
