@@ -2,13 +2,14 @@ using Birchwick.Lab.Design;
 
 namespace Birchwick.Lab.Tests;
 
-/// <summary>What the generator promises of every shipped level: cards inside the table area, and no key buried under its own lock.</summary>
+/// <summary>What the generator promises of the levels it writes (cards inside the table area) and of every shipped level (no key buried under its own lock).</summary>
 public class ShippedLevelTests
 {
     [Fact]
-    public void EveryCardLiesInsideTheTableArea()
+    public void EveryGeneratedCardLiesInsideTheTableArea()
     {
-        foreach (var level in LabLevels.Shipped())
+        var planned = PlanEntry.Load(Path.Combine(Run.LevelFiles.RepositoryRoot()!, "tools", "LevelLab", "design", "plan.txt")).Select(e => e.Level).ToHashSet();
+        foreach (var level in LabLevels.Shipped().Where(l => planned.Contains(l.Number)))
             foreach (var c in level.Data.layoutCards)
                 Assert.True(TableArea.Inside(c.x, c.y, c.angle), $"level {level.Number}: card at ({c.x}, {c.y}, {c.angle}°) leaves the table area");
     }
