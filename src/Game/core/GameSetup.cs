@@ -13,5 +13,6 @@ public static class GameSetup
         MainMenuLayout.Register(runtime);
         PlaceholderScenes.Register(runtime);
         PopupDemo.Register(runtime, options);
+        Settings.SettingsSetup.Register(runtime);
     }
 }

@@ -83,8 +83,13 @@ public class PopupManager : BaseManager
         shownPopups.Add(popup);
     }
 
-    /// <summary>The main menu's and the round's settings button. The settings popup hides its buttons by <paramref name="fromMenu"/> once it exists.</summary>
-    public void ShowSettingsPopup(bool fromMenu) => ShowPopup(FindPopupById(PopupIds.GAME_SETTINGS_POPUP));
+    /// <summary>The settings; <paramref name="fromMenu"/> hides the buttons that only make sense in a round.</summary>
+    public void ShowSettingsPopup(bool fromMenu)
+    {
+        var popup = FindPopupById(PopupIds.GAME_SETTINGS_POPUP);
+        (popup as Settings.GameSettingsPopup)?.HideButtons(fromMenu);
+        ShowPopup(popup);
+    }
 
     /// <summary>Takes every popup down at once; each still plays its hide animation.</summary>
     public void ForceHidePopups()
