@@ -16,3 +16,9 @@ namespace Birchwick.Player
     /// <summary>Stand-in until the level records land.</summary>
     public sealed class PlayerLevelData { public int levelNumber; public bool isPlayed; }
 }
+
+namespace Birchwick.Player
+{
+    /// <summary>Stand-in until the saved record lands: one tutorial's progress (a level tutorial has an empty id).</summary>
+    public class PlayerTutorialData { public string id = ""; public int index; public bool completed; }
+}

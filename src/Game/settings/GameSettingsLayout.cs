@@ -73,14 +73,14 @@ public static class GameSettingsLayout
         group.Transform.SetSize(640, 120);
         group.Transform.LocalPosition = at;
         Theme.Picture(group, "Icon", icon, 104, 104).Transform.LocalPosition = new Vector2(-250, 0);
-        var label = Theme.Label(group, "Label", "", Theme.Body.WithSize(42), 280, 70);
-        label.Transform.LocalPosition = new Vector2(-40, 0);
+        var label = Theme.Label(group, "Label", "", Theme.Body.WithSize(42), 320, 70);
+        label.Transform.LocalPosition = new Vector2(-25, 0);
         label.Align = TextAlign.Left;
         popup.labels.Add((label, key, false));
 
         var o = new SceneObject(name, group);
         o.Transform.SetSize(190, 92);
-        o.Transform.LocalPosition = new Vector2(215, 0);
+        o.Transform.LocalPosition = new Vector2(240, 0);
         o.AddComponent<Image>().Sprite = Art + "switch_track.svg";
         var toggle = o.AddComponent<Toggle>();
         toggle.PressedScale = 0.96f;
