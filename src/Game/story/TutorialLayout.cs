@@ -20,6 +20,7 @@ public static class TutorialLayout
         o.Transform.Stretch();
         var layer = o.AddComponent<TutorialManager>();
         layer.rectTransform = o.Transform;
+        layer.home = parent;
 
         var dimObject = new SceneObject(NextStepButtonName, o);
         dimObject.Transform.SetSize(DimSize, DimSize);

@@ -29,6 +29,9 @@ public class TutorialManager : Component
     /// <summary>"Tap to continue" in the text box, shown while the next-step button takes taps.</summary>
     public SceneObject? nextStepHint;
 
+    /// <summary>Where the layer lives when nothing is lifted (the scene's root).</summary>
+    public SceneObject? home;
+
     DelayedCall? autoAdvance;
 
     public void Init(TutorialData tutorial, PlayerTutorialData? playerTutorial)
@@ -111,6 +114,27 @@ public class TutorialManager : Component
     {
         placedItem?.Destroy();
         placedItem = null;
+    }
+
+    /// <summary>
+    /// Puts the layer at the front of <paramref name="parent"/> (its home when none), so that
+    /// objects of that parent brought to the front afterwards are lifted above the dimming.
+    /// The layer stays aligned with the screen whatever the parent's placement.
+    /// </summary>
+    public void BringToFrontIn(SceneObject? parent)
+    {
+        parent ??= home ?? SceneObject.Parent;
+        if (parent == null) return;
+        if (SceneObject.Parent != parent) SceneObject.SetParent(parent);
+        SceneObject.BringToFront();
+        var toParent = parent.Transform.WorldMatrix.Inverse();
+        if (toParent is not { } m) return;
+        var origin = m.Apply(Vector2.Zero);
+        rectTransform.Anchor(0.5f, 0.5f);
+        rectTransform.Pivot = new Vector2(0.5f);
+        rectTransform.SizeDelta = Runtime.ReferenceSize;
+        rectTransform.LocalPosition = origin;
+        rectTransform.LocalScale = new Vector2((m.Apply(Vector2.UnitX) - origin).Length());
     }
 
     void SetNextStepInteractable(bool interactable)
