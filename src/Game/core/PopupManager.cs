@@ -1,3 +1,5 @@
+using Birchwick.Player;
+using Birchwick.Data;
 using Birchwick.Engine;
 
 namespace Birchwick.Core;
@@ -83,11 +85,28 @@ public class PopupManager : BaseManager
         shownPopups.Add(popup);
     }
 
+    /// <summary>The hearts popup for <see cref="BoosterIds.Hearts"/>, otherwise the booster popup, filled with the price first.</summary>
+    public void ShowBuyPopup(BuyData bData, BoosterIds boostId)
+    {
+        var popup = FindPopupById(boostId == BoosterIds.Hearts ? PopupIds.BUY_HEARTS_POPUP : PopupIds.BUY_BOOSTER_POPUP) as BaseBuyPopup;
+        if (popup == null) return;
+        popup.InitWithBuyData(bData, boostId);
+        ShowPopup(popup);
+    }
+
     /// <summary>The settings; <paramref name="fromMenu"/> hides the buttons that only make sense in a round.</summary>
     public void ShowSettingsPopup(bool fromMenu)
     {
         var popup = FindPopupById(PopupIds.GAME_SETTINGS_POPUP);
         (popup as Settings.GameSettingsPopup)?.HideButtons(fromMenu);
+        ShowPopup(popup);
+    }
+
+    /// <summary>Asks before leaving the round; <paramref name="targetScene"/> is where a confirmed leave goes.</summary>
+    public void ShowGameplayLeavePopup(string targetScene)
+    {
+        if (FindPopupById(PopupIds.GAMEPLAY_LEAVE_POPUP) is not Birchwick.Table.GameplayLeavePopup popup) return;
+        popup.InitWithData(targetScene);
         ShowPopup(popup);
     }
 

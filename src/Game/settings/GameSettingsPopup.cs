@@ -46,8 +46,8 @@ public class GameSettingsPopup : BasePopup
 
     public override void Init()
     {
-        musicButton.SetIsOnWithoutNotify(!SavedMuteChoices.Instance.MuteMusic);
-        soundButton.SetIsOnWithoutNotify(!SavedMuteChoices.Instance.MuteSounds);
+        musicButton.SetIsOnWithoutNotify(!Hub.PlayerDataManager.MusicMute);
+        soundButton.SetIsOnWithoutNotify(!Hub.PlayerDataManager.SoundsMute);
         // Attached only now, so reading the saved state does not count as a change.
         soundButton.OnValueChanged -= OnMuteSounds;
         soundButton.OnValueChanged += OnMuteSounds;
@@ -103,7 +103,7 @@ public class GameSettingsPopup : BasePopup
     void SetGroupMuted(SoundGroupIds group, bool mute)
     {
         Hub.SoundManager.Mute(group, mute);
-        SavedMuteChoices.Instance.Mute(group, mute);
+        Hub.PlayerDataManager.Mute(group, mute);
         TweenSlider(soundSlider, soundButton.IsOn);
         TweenSlider(musicSlider, musicButton.IsOn);
     }

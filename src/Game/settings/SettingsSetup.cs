@@ -8,7 +8,6 @@ public static class SettingsSetup
 {
     public static void Register(Runtime runtime)
     {
-        SavedMuteChoices.Reset();
         PopupRegistry.Register(runtime, PopupIds.GAME_SETTINGS_POPUP, GameSettingsPopup.TemplatePath, GameSettingsLayout.Build);
         PopupRegistry.Register(runtime, PopupIds.GDPR_POPUP, GDPRPopup.TemplatePath, GDPRPopup.Build);
         PopupRegistry.Register(runtime, PopupIds.AD_INFO_POPUP, AdInfoPopup.TemplatePath, AdInfoPopup.Build);
@@ -21,8 +20,6 @@ public static class SettingsSetup
             var keys = new SceneObject(nameof(SettingsShortcutHelper));
             keys.DontDestroyOnLoad();
             keys.AddComponent<SettingsShortcutHelper>();
-            // Until the saved record hands its choices over, the sound manager reads the seam's.
-            Facade.Instance!.SoundManager.savedMuteSettings ??= SavedMuteChoices.Instance;
         };
     }
 }

@@ -65,7 +65,7 @@ public class GameSettingsPopupTests
     }
 
     [Fact]
-    public void Music_off_mutes_it_at_once_and_it_stays_muted_after_the_game_returns_from_the_background()
+    public void Music_off_mutes_it_at_once_and_stays_muted_after_the_background_and_a_restart()
     {
         using var run = new SettingsRun();
         SettingsRun.Hub.PopupManager.ShowSettingsPopup(true);
@@ -86,9 +86,16 @@ public class GameSettingsPopupTests
         run.Game.Frames();
         Assert.True(Muted(SoundGroupIds.MUSIC));
         Assert.False(Muted(SoundGroupIds.SOUND));
+        Assert.True(SettingsRun.Hub.PlayerDataManager.MusicMute);
 
-        run.Tap(GameSettingsLayout.MusicToggleName);
-        Assert.False(Muted(SoundGroupIds.MUSIC));
+        // Losing focus saves the record; the next start reads the choice into the switch.
+        run.Game.Runtime.SetFocus(false);
+        run.Game.Frames();
+        using var again = new SettingsRun(run.Game.DataDir);
+        Assert.False(Settings.musicButton.IsOn);
+        Assert.Equal(0f, Settings.musicSlider.Value);
+        Assert.True(Muted(SoundGroupIds.MUSIC));
+        Assert.False(Muted(SoundGroupIds.SOUND));
     }
 
     [Fact]
