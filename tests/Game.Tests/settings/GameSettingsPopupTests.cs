@@ -37,8 +37,13 @@ public class GameSettingsPopupTests
     {
         using var run = new SettingsRun();
         int leaveAsked = 0;
-        SettingsRun.Hub.CustomActionManager.OnShowGameplayLeavePopup.Subscribe(() => leaveAsked++);
         var popups = SettingsRun.Hub.PopupManager;
+        // As the round answers: its leave popup, back to the house.
+        SettingsRun.Hub.CustomActionManager.OnShowGameplayLeavePopup.Subscribe(() =>
+        {
+            leaveAsked++;
+            popups.ShowGameplayLeavePopup(SceneIds.HOUSE);
+        });
 
         popups.ShowSettingsPopup(false);
         run.Settle();
@@ -54,7 +59,10 @@ public class GameSettingsPopupTests
         Assert.Equal(1, popups.VisiblePopupsCount);
         run.Settle();
         Assert.Equal(1, leaveAsked);
-        Assert.Equal(0, popups.VisiblePopupsCount);
+        Assert.Equal(nameof(Birchwick.Table.GameplayLeavePopup), Assert.Single(popups.shownPopups).SceneObject.Name);
+        Assert.False(popups.topPopupMask.SceneObject.ActiveSelf);
+        run.Tap("GameplayLeavePopup/Panel/CloseButton");
+        run.Settle();
 
         // The flag does not outlive that hide: a later plain close leaves nothing behind.
         popups.ShowSettingsPopup(false);
