@@ -21,5 +21,6 @@ public static class GameSetup
         PopupDemo.Register(runtime, options);
         Birchwick.Table.GameplayLeavePopup.Register(runtime);
         Birchwick.Table.HudDemo.Register(runtime, options);
+        Settings.SettingsSetup.Register(runtime);
     }
 }
