@@ -1,3 +1,5 @@
+using Birchwick.Player;
+using Birchwick.Data;
 using Birchwick.Engine;
 
 namespace Birchwick.Core;
@@ -83,8 +85,30 @@ public class PopupManager : BaseManager
         shownPopups.Add(popup);
     }
 
-    /// <summary>The main menu's and the round's settings button. The settings popup hides its buttons by <paramref name="fromMenu"/> once it exists.</summary>
-    public void ShowSettingsPopup(bool fromMenu) => ShowPopup(FindPopupById(PopupIds.GAME_SETTINGS_POPUP));
+    /// <summary>The hearts popup for <see cref="BoosterIds.Hearts"/>, otherwise the booster popup, filled with the price first.</summary>
+    public void ShowBuyPopup(BuyData bData, BoosterIds boostId)
+    {
+        var popup = FindPopupById(boostId == BoosterIds.Hearts ? PopupIds.BUY_HEARTS_POPUP : PopupIds.BUY_BOOSTER_POPUP) as BaseBuyPopup;
+        if (popup == null) return;
+        popup.InitWithBuyData(bData, boostId);
+        ShowPopup(popup);
+    }
+
+    /// <summary>The settings; <paramref name="fromMenu"/> hides the buttons that only make sense in a round.</summary>
+    public void ShowSettingsPopup(bool fromMenu)
+    {
+        var popup = FindPopupById(PopupIds.GAME_SETTINGS_POPUP);
+        (popup as Settings.GameSettingsPopup)?.HideButtons(fromMenu);
+        ShowPopup(popup);
+    }
+
+    /// <summary>Asks before leaving the round; <paramref name="targetScene"/> is where a confirmed leave goes.</summary>
+    public void ShowGameplayLeavePopup(string targetScene)
+    {
+        if (FindPopupById(PopupIds.GAMEPLAY_LEAVE_POPUP) is not Birchwick.Table.GameplayLeavePopup popup) return;
+        popup.InitWithData(targetScene);
+        ShowPopup(popup);
+    }
 
     /// <summary>Takes every popup down at once; each still plays its hide animation.</summary>
     public void ForceHidePopups()

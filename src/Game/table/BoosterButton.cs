@@ -29,7 +29,7 @@ public sealed class BoosterButton : Component
     {
         var config = Facade.Instance?.GameDataManager.gameData.boosters.Find(b => b.id == id);
         unlockingLevel = config?.unlockLevel ?? 0;
-        SetLocked(RoundPlayerData.Current.CurrentLevel < unlockingLevel);
+        SetLocked((Facade.Instance?.PlayerDataManager.CurrentLevel ?? 1) < unlockingLevel);
         HideArrow();
         UpdateView();
     }
@@ -43,7 +43,7 @@ public sealed class BoosterButton : Component
         unlocksAtText.Content = UiTexts.Upper("level") + " " + unlockingLevel;
     }
 
-    public void UpdateView() => amountText.Content = RoundPlayerData.Current.BoosterAmount(id).ToString();
+    public void UpdateView() => amountText.Content = (Facade.Instance?.PlayerDataManager.GetPlayerBoosterData(id)?.amount ?? 0).ToString();
 
     public void HideCounterInfo() => counter.SetActive(false);
 

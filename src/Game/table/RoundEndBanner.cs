@@ -49,7 +49,7 @@ public sealed class RoundEndBanner : Component
         leaving = true;
         int next = result.levelNumber + 1;
         var config = hub.GameDataManager.gameData;
-        bool inHouse = RoundPlayerData.Current.CurrentLevel >= config.general.minLevelToShowHouse;
+        bool inHouse = hub.PlayerDataManager.NoHouseFlowCompleted;
         if (result.levelWon && !result.isEventLevel && !inHouse && next <= config.levels.Count)
             hub.SceneManager.LoadScene(SceneIds.GAMEPLAY, new PassSceneData { originScene = SceneIds.GAMEPLAY, levelNumber = next });
         else if (result.levelWon && inHouse)
