@@ -23,5 +23,6 @@ public static class GameSetup
         Birchwick.Table.GameplayLeavePopup.Register(runtime);
         Birchwick.Table.UseBoosterPopup.Register(runtime);
         Birchwick.Table.HudDemo.Register(runtime, options);
+        Settings.SettingsSetup.Register(runtime);
     }
 }

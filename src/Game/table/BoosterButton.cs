@@ -71,7 +71,7 @@ public sealed class BoosterButton : Component, IFreeModeBoosterButton
     /// <summary>Locked below the configured unlock level: grey icon, padlock, no counter and no taps.</summary>
     public void SetLocked()
     {
-        locked = RoundPlayerData.Current.CurrentLevel < unlockingLevel;
+        locked = (Hub?.PlayerDataManager.CurrentLevel ?? 1) < unlockingLevel;
         counter.SetActive(!locked);
         counterShadow.SetActive(!locked);
         if (locked) HideBuyButton();

@@ -58,7 +58,7 @@ public sealed partial class GameManager : Component
     bool initialised;
 
     static CustomActionManager? Hub => Facade.Instance?.CustomActionManager;
-    static RoundPlayerData Player => RoundPlayerData.Current;
+    static PlayerDataManager Player => Facade.Instance!.PlayerDataManager;
 
     public void Init(LevelData levelData, PlayerLevelData playerData, GeneralData generalData, PassSceneData originSceneData)
     {
@@ -137,7 +137,7 @@ public sealed partial class GameManager : Component
         for (int i = 0; i < layoutCards.Count; i++)
             if (layoutCards[i].depth is 0 or 1) eligible.Add(i);
 
-        int count = Player.hearts < Player.HeartsMax ? 3 : 2;
+        int count = Player.GetPlayerHeartsData().amount < Facade.Instance!.GameDataManager.gameData.hearts.maxValue ? 3 : 2;
         count = Math.Min(count, eligible.Count);
         var picked = new HashSet<int>();
         while (picked.Count < count) picked.Add(eligible[logicManager.Random.Range(0, eligible.Count)]);

@@ -79,7 +79,7 @@ public sealed partial class GameManager
             }
             Player.SetCompletedLevel(level);
         }
-        if (!NextLevelRecord(level).isActive) Player.newCompletedLevels++;
+        if (!NextLevelRecord(level).isActive) Player.NewCompletedLevels++;
         wonRecord = record;
         StartFinishTableCardsAnim();
     }
@@ -183,7 +183,7 @@ public sealed partial class GameManager
             record.stars = objectivesManager.GetStarsWon();
             record.showStarsAnim = showStarsAnim;
         }
-        Player.ActivateLevel(NextLevelRecord(level));
+        NextLevelRecord(level).isActive = true;
         Invoke(0.2f, () => ShowOutro(record));
     }
 
@@ -214,10 +214,8 @@ public sealed partial class GameManager
         if (heartTaken) return;
         heartTaken = true;
         Player.DecreaseHeartsAmount();
-        Player.SetHeartsTimer(Now);
+        Player.SetHeartsTimer();
     }
-
-    int Now => (int)((Runtime.Wall.UtcNow - Goals.ObjectivesManager.epochStart).Ticks / TimeSpan.TicksPerSecond);
 
     /// <summary>The countdown ran out: time alone ends the round, moves or not.</summary>
     public void OnTimerEnd()

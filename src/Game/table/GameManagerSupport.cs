@@ -126,7 +126,7 @@ public sealed partial class GameManager
         if (passedSceneData.isEventLevel) return;
         int level = Player.CurrentLevel;
         if (level < generalGameData.minLevelToShowPuzzlePiece - 1) return;
-        int last = Player.lastPuzzlePieceShownLevel;
+        int last = Player.LastPuzzlePieceShownLevel;
         int interval = generalGameData.puzzlePieceLevelInterval;
         if (last != 0 && (interval == 0 || level % interval != 0)) return;
         if (last == level) return;
@@ -137,7 +137,7 @@ public sealed partial class GameManager
     public void OnPuzzlePieceCollected(PuzzlePieceData piece)
     {
         ShowTutorialStep();
-        Player.lastPuzzlePieceShownLevel = Player.CurrentLevel;
+        Player.LastPuzzlePieceShownLevel = Player.CurrentLevel;
         // The card-set-unlocked popup comes with the puzzle pieces feature.
     }
 

@@ -18,12 +18,12 @@ public static class GameplayLayout
     public const string SettingsButtonName = "GameplaySettingsButton";
     public const string BlockTouchMaskName = "BlockTouchMask";
 
-    /// <summary>Scale of the card container: 1500 × 700 layout units become 1170 × 546 on the 1920 × 1080 canvas.</summary>
-    public const float TableScale = 0.78f;
-    public static readonly Vector2 TableCentre = new(0, 100);
+    /// <summary>Scale of the card container: 1500 × 700 layout units become 1260 × 588 on the 1920 × 1080 canvas.</summary>
+    public const float TableScale = 0.84f;
+    public static readonly Vector2 TableCentre = new(0, 96);
     /// <summary>Stock and waste on the canvas; the container keeps them in its own units.</summary>
-    public static readonly Vector2 StockPlace = new(-150, -365);
-    public static readonly Vector2 WastePlace = new(150, -365);
+    public static readonly Vector2 StockPlace = new(-150, -372);
+    public static readonly Vector2 WastePlace = new(150, -372);
 
     public static readonly (string name, float x, float width)[] HudSlots =
     {
@@ -171,24 +171,25 @@ public static class GameplayLayout
         dim.AddComponent<Blocker>();
         var banner = o.AddComponent<RoundEndBanner>();
 
-        var panel = Theme.Panel(o, "Panel", 860, 500).SceneObject;
+        var panel = Theme.Panel(o, "Panel", 860, 560).SceneObject;
         banner.panel = panel.Transform;
         banner.title = Theme.Ribbon(panel, "Title", "", 760);
         var ribbon = banner.title.SceneObject.Parent!;
         ribbon.Transform.Anchor(0.5f, 1f);
         ribbon.Transform.LocalPosition = new Vector2(0, -10);
         banner.score = Theme.Label(panel, "Score", "", Theme.Body.WithSize(58), 700, 80);
-        banner.score.Transform.LocalPosition = new Vector2(0, 40);
+        banner.score.Transform.LocalPosition = new Vector2(0, 70);
         var coins = new SceneObject("Coins", panel);
         coins.Transform.SetSize(300, 80);
-        coins.Transform.LocalPosition = new Vector2(0, -50);
-        Theme.Picture(coins, "Icon", Theme.IconCoin, 70, 70).Transform.LocalPosition = new Vector2(-60, 0);
+        coins.Transform.LocalPosition = new Vector2(0, -20);
+        banner.coinsIcon = Theme.Picture(coins, "Icon", Theme.IconCoin, 70, 70);
+        banner.coinsIcon.Transform.LocalPosition = new Vector2(-60, 0);
         banner.coinsText = Theme.Label(coins, "Amount", "", Theme.Body.WithSize(54), 160, 70);
         banner.coinsText.Transform.LocalPosition = new Vector2(40, 0);
         banner.coins = coins;
         var next = Theme.Button(panel, RoundEndBanner.ContinueButtonName, UiTexts.Upper("continue"), ButtonColor.Green, 420, 140);
         next.Transform.Anchor(0.5f, 0f);
-        next.Transform.LocalPosition = new Vector2(0, 100);
+        next.Transform.LocalPosition = new Vector2(0, 110);
         next.OnClick += banner.OnContinue;
         banner.continueButton = next;
         o.SetActive(false);

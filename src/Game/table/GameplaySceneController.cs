@@ -36,7 +36,7 @@ public sealed class GameplaySceneController : BaseSceneController
         base.Init(sceneData);
         var data = sceneData ?? new PassSceneData { levelNumber = 1 };
         originSceneData = data;
-        var player = RoundPlayerData.Current;
+        var player = hub.PlayerDataManager;
         var config = hub.GameDataManager.gameData;
 
         houseGenericBg.SetActive(!data.isEventLevel);

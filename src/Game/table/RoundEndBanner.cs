@@ -17,6 +17,7 @@ public sealed class RoundEndBanner : Component
     public Text score = null!;
     public SceneObject coins = null!;
     public Text coinsText = null!;
+    public Image coinsIcon = null!;
     public Transform panel = null!;
     public Button continueButton = null!;
     PassSceneData? result;
@@ -29,8 +30,13 @@ public sealed class RoundEndBanner : Component
         score.Content = objectives.FindOBjectiveById(Data.ObjectiveIds.GET_ONE_STAR) != null
             ? UiTexts.Get("score") + " " + objectives.GetScore()
             : "";
-        coins.SetActive(record.levelWon && record.showCoinsAnim);
-        coinsText.Content = "+" + (Facade.Instance?.GameDataManager.gameData.levels.ElementAtOrDefault(record.levelNumber - 1)?.coinsReward ?? 0);
+        // A first win shows its coins, a loss the heart it cost; without a score line the row takes its place.
+        coins.SetActive(!record.levelWon || record.showCoinsAnim);
+        coins.Transform.LocalPosition = new Vector2(0, score.Content.Length > 0 ? -20 : 40);
+        coinsIcon.Sprite = record.levelWon ? Theme.IconCoin : Theme.IconHeart;
+        coinsText.Content = record.levelWon
+            ? "+" + (Facade.Instance?.GameDataManager.gameData.levels.ElementAtOrDefault(record.levelNumber - 1)?.coinsReward ?? 0)
+            : "-1";
         SceneObject.SetActive(true);
         SceneObject.BringToFront();
         panel.LocalScale = new Vector2(0.6f);
@@ -43,7 +49,7 @@ public sealed class RoundEndBanner : Component
         leaving = true;
         int next = result.levelNumber + 1;
         var config = hub.GameDataManager.gameData;
-        bool inHouse = RoundPlayerData.Current.CurrentLevel >= config.general.minLevelToShowHouse;
+        bool inHouse = hub.PlayerDataManager.NoHouseFlowCompleted;
         if (result.levelWon && !result.isEventLevel && !inHouse && next <= config.levels.Count)
             hub.SceneManager.LoadScene(SceneIds.GAMEPLAY, new PassSceneData { originScene = SceneIds.GAMEPLAY, levelNumber = next });
         else if (result.levelWon && inHouse)

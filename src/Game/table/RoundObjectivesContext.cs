@@ -14,7 +14,7 @@ public sealed class RoundObjectivesContext : IObjectivesContext
     public int PointsPerCard => round.generalGameData.pointsPerCard;
     public int StrikeBonus => round.generalGameData.strikeBonus;
     public int MinLevelToShowStrikeBoosters => round.generalGameData.minLevelToShowStrikeBoosters;
-    public int CurrentLevel => RoundPlayerData.Current.CurrentLevel;
+    public int CurrentLevel => Facade.Instance?.PlayerDataManager.CurrentLevel ?? 1;
 
     public IReadOnlyList<(BoosterIds id, int unlockLevel)> Boosters =>
         Facade.Instance?.GameDataManager.gameData.boosters.Select(b => (b.id, b.unlockLevel)).ToList() ?? new List<(BoosterIds, int)>();

@@ -74,13 +74,13 @@ public class LastChanceTests
     {
         using var run = new TableRun(Stuck(time), eventLevel: true, currentLevel: 4);
         var popup = Popup(run);
-        int hearts = run.Player.hearts;
+        int hearts = run.Player.GetPlayerHeartsData().amount;
         Assert.False(run.Manager.RoundOver); // no heart is taken while the offer stands
 
         run.Tap(nameof(UseBoosterPopup) + "/Panel/CloseButton");
         Assert.True(run.Game.RunUntil(() => run.Manager.RoundOver, 3));
         Assert.True(run.Game.RunUntil(() => run.Manager.roundEndBanner!.SceneObject.ActiveSelf, 2));
-        Assert.Equal(hearts - 1, run.Player.hearts);
+        Assert.Equal(hearts - 1, run.Player.GetPlayerHeartsData().amount);
         run.Game.RunFor(1);
         Assert.False(popup.SceneObject.ActiveInHierarchy);
     }

@@ -29,7 +29,7 @@ public class RoundEndTests
     public void Taking_the_last_special_card_wins_and_the_three_cards_left_fly_off_for_points()
     {
         using var run = new TableRun(SpecialOnTop());
-        int coins = run.Player.coins;
+        int coins = run.Player.GetCoinsAmount();
         run.Tap("Card_3");
         Assert.True(run.Game.RunUntil(() => run.Manager.RoundOver, 5));
         // Stock and plain cards are left, yet the round is over.
@@ -43,11 +43,11 @@ public class RoundEndTests
         Assert.All(Enumerable.Range(0, 3), i => Assert.Equal(GameManager.FinishY, run.Card(i).Transform.LocalPosition.Y));
 
         // The won-round contract: first-win coins, the level completed, the next level open.
-        Assert.Equal(coins + 40, run.Player.coins);
-        Assert.Contains(1, run.Player.completedLevels);
+        Assert.Equal(coins + 40, run.Player.GetCoinsAmount());
+        Assert.Contains(1, run.Player.Data.completedLevels);
         Assert.True(run.Player.GetPlayerLevelData(2).isActive);
         Assert.Equal(2, TableRun.Hub.PlayerDataManager.CurrentLevel);
-        Assert.Equal(1, run.Player.newCompletedLevels);
+        Assert.Equal(1, run.Player.NewCompletedLevels);
         Assert.True(run.Game.RunUntil(() => run.Manager.roundEndBanner!.SceneObject.ActiveSelf, 1));
         Assert.Equal(1, run.Played(SoundIds.LEVEL_WON));
     }
@@ -55,12 +55,12 @@ public class RoundEndTests
     [Fact]
     public void A_second_win_pays_no_coins()
     {
-        using var run = new TableRun(SpecialOnTop(), currentLevel: 2, beforeRound: () => RoundPlayerData.Current.SetCompletedLevel(1));
-        int coins = run.Player.coins;
+        using var run = new TableRun(SpecialOnTop(), currentLevel: 2, beforeRound: () => TableRun.Hub.PlayerDataManager.SetCompletedLevel(1));
+        int coins = run.Player.GetCoinsAmount();
         run.Tap("Card_3");
         Assert.True(run.Game.RunUntil(() => run.Manager.endAnimsStarted, 10));
-        Assert.Equal(coins, run.Player.coins);
-        Assert.Equal(0, run.Player.newCompletedLevels);
+        Assert.Equal(coins, run.Player.GetCoinsAmount());
+        Assert.Equal(0, run.Player.NewCompletedLevels);
     }
 
     [Fact]
@@ -85,12 +85,12 @@ public class RoundEndTests
         level.showUseBoosterPopup = false;
         level.objectives.Add(Objective(ObjectiveIds.FINISH_IN_TIME));
         using var run = new TableRun(level);
-        int hearts = run.Player.hearts;
+        int hearts = run.Player.GetPlayerHeartsData().amount;
 
         run.Game.RunFor(6);
         Assert.True(run.Manager.RoundOver);
-        Assert.Equal(hearts - 1, run.Player.hearts);
-        Assert.Single(run.Player.heartsRefillTimes);
+        Assert.Equal(hearts - 1, run.Player.GetPlayerHeartsData().amount);
+        Assert.Single(run.Player.GetPlayerHeartsData().endTimestamp);
         Assert.True(run.Manager.blockTouchMask.ActiveSelf);
         run.Game.RunFor(0.3);
         Assert.True(run.Manager.roundEndBanner!.SceneObject.ActiveSelf);
@@ -98,7 +98,7 @@ public class RoundEndTests
 
         // Leaving now costs nothing more: one round, one heart.
         TableRun.Hub.CustomActionManager.OnLeaveGame.Raise(true, SceneIds.HOUSE);
-        Assert.Equal(hearts - 1, run.Player.hearts);
+        Assert.Equal(hearts - 1, run.Player.GetPlayerHeartsData().amount);
     }
 
     [Theory]
@@ -107,9 +107,9 @@ public class RoundEndTests
     public void Leaving_costs_a_heart_and_goes_to_the_target_or_the_outro(bool withOutro)
     {
         using var run = new TableRun(Level(10, 20, Row()));
-        int hearts = run.Player.hearts;
+        int hearts = run.Player.GetPlayerHeartsData().amount;
         TableRun.Hub.CustomActionManager.OnLeaveGame.Raise(withOutro, SceneIds.HOUSE);
-        Assert.Equal(hearts - 1, run.Player.hearts);
+        Assert.Equal(hearts - 1, run.Player.GetPlayerHeartsData().amount);
         if (withOutro) Assert.True(run.Manager.roundEndBanner!.SceneObject.ActiveSelf);
         else Flow.SettleIn(run.Game, SceneIds.HOUSE);
     }

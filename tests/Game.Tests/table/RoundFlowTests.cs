@@ -36,7 +36,7 @@ public class RoundFlowTests
     public void Card_borne_items_are_two_coins_and_with_hearts_missing_a_heart_on_cards_of_depth_0_or_1(int hearts, int items)
     {
         var cards = Row(4).Concat(new[] { Card(-300, 200, 2, true), Card(300, 200, 2, true) }).ToArray();
-        using var run = new TableRun(Level(10, 20, cards), currentLevel: ItemsLevel, beforeRound: () => { ItemsFrom(); RoundPlayerData.Current.hearts = hearts; });
+        using var run = new TableRun(Level(10, 20, cards), currentLevel: ItemsLevel, beforeRound: () => { ItemsFrom(); TableRun.Hub.PlayerDataManager.GetPlayerHeartsData().amount = hearts; });
         var carried = run.Logic.tableCards.Where(c => c.collectibleItem != null).ToList();
 
         Assert.Equal(items, carried.Count);
@@ -50,7 +50,7 @@ public class RoundFlowTests
     public void Collected_items_are_not_offered_again_and_none_below_their_level()
     {
         using (var run = new TableRun(Level(10, 20, Row()), currentLevel: ItemsLevel,
-            beforeRound: () => { ItemsFrom(); RoundPlayerData.Current.GetPlayerLevelData(1).collectibleCollected.Add("1"); }))
+            beforeRound: () => { ItemsFrom(); TableRun.Hub.PlayerDataManager.GetPlayerLevelData(1).collectibleCollected.Add("1"); }))
         {
             Assert.Equal(new[] { "2" }, run.Logic.tableCards.Where(c => c.collectibleItem != null).Select(c => c.collectibleItem!.id));
         }

@@ -2,6 +2,7 @@ using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
 using Birchwick.Game.Tests.Core;
+using Birchwick.Player;
 using Birchwick.Table;
 
 namespace Birchwick.Game.Tests.Table;
@@ -26,7 +27,7 @@ sealed class TableRun : IDisposable
             if (eventLevel) config.eventLevels = new List<LevelData> { level };
             else config.levels[0] = level;
         }
-        Hub.PlayerDataManager.UnlockLevelsUntil(currentLevel);
+        for (int n = 1; n <= currentLevel; n++) Hub.PlayerDataManager.GetPlayerLevelData(n).isActive = true;
         beforeRound?.Invoke();
         Hub.SceneManager.LoadScene(SceneIds.GAMEPLAY, new PassSceneData { levelNumber = 1, isEventLevel = eventLevel, originScene = SceneIds.HOUSE });
         Assert.True(Game.RunUntil(() => Hub.SceneManager.CurrentSceneController is GameplaySceneController), "no gameplay scene");
@@ -40,7 +41,7 @@ sealed class TableRun : IDisposable
 
     public LogicManager Logic => Manager.logicManager;
 
-    public RoundPlayerData Player => RoundPlayerData.Current;
+    public PlayerDataManager Player => Hub.PlayerDataManager;
 
     /// <summary>Runs until the round takes taps again (the deal or the last move has landed).</summary>
     public void WaitIdle(double seconds = 20) =>

@@ -138,8 +138,9 @@ public static class CardTemplate
 
     static CardItemHelper BuildItem(SceneObject inner)
     {
+        // Pinned on the top edge: the part of a card that still shows when cards of the row in front cover it.
         var badge = Child(inner, "Item", 62, 62);
-        badge.Transform.LocalPosition = CardArt.At(40, 205);
+        badge.Transform.LocalPosition = CardArt.At(118, 6);
         var disc = badge.AddComponent<Image>();
         disc.Sprite = Theme.RoundButtonSprite;
         var helper = badge.AddComponent<CardItemHelper>();

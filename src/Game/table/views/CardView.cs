@@ -143,7 +143,7 @@ public sealed class CardView : Component, ICardView
     /// <summary>Shows the backs and court pictures of the player's current card set; number cards look the same in every set.</summary>
     public void PrepareCardSet()
     {
-        var current = RoundPlayerData.CurrentSetId;
+        var current = Facade.Instance?.PlayerDataManager.CurrentSetId ?? CardSetId.DEFAULT;
         foreach (var set in cardSets) set.Show(set.id == current);
     }
 

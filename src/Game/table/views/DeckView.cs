@@ -21,7 +21,7 @@ public sealed class DeckView : Component
 
     public void SetSkin()
     {
-        var current = RoundPlayerData.CurrentSetId;
+        var current = Core.Facade.Instance?.PlayerDataManager.CurrentSetId ?? Data.CardSetId.DEFAULT;
         foreach (var set in setHelpers) set.Show(set.id == current);
     }
 
