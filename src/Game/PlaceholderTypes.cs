@@ -7,12 +7,3 @@ namespace Birchwick.Data
     /// <summary>Stand-in for the room content download service's running request.</summary>
     public sealed class ContentDownloadRequest { public float progress; }
 }
-
-namespace Birchwick.Player
-{
-    /// <summary>Stand-in until the saved record lands.</summary>
-    public sealed class PlayerDailyQuestData { }
-
-    /// <summary>Stand-in until the level records land.</summary>
-    public sealed class PlayerLevelData { public int levelNumber; public bool isPlayed; }
-}

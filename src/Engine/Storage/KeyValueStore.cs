@@ -95,6 +95,38 @@ public sealed class KeyValueStore
         }
     }
 
+    /// <summary>
+    /// The value the previous good copy (.bak) holds for <paramref name="key"/>, read without
+    /// changing anything; false when there is no whole backup or it lacks the key.
+    /// </summary>
+    public bool TryReadBackup(string key, out string value)
+    {
+        value = "";
+        try
+        {
+            if (!File.Exists(BackupPath) || !StoreFormat.TryParse(File.ReadAllBytes(BackupPath), out var parsed, out _)) return false;
+            if (!parsed.TryGetValue(key, out var found)) return false;
+            value = found;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"Store: could not read {BackupPath}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Moves one generation aside as ".corrupt-*" because a caller found a value in it that
+    /// it cannot use, so the next save does not rotate it over the good backup. The values
+    /// in memory stay. Returns the kept path, or null when there was nothing to move.
+    /// </summary>
+    public string? SetAside(StoreLoadKind generation, string reason)
+    {
+        string path = generation == StoreLoadKind.Backup ? BackupPath : MainPath;
+        return generation != StoreLoadKind.Empty && File.Exists(path) ? Quarantine(path, reason) : null;
+    }
+
     void Load()
     {
         values.Clear();

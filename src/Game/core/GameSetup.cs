@@ -1,5 +1,6 @@
 using Birchwick.Data;
 using Birchwick.Engine;
+using Birchwick.Player;
 
 namespace Birchwick.Core;
 
@@ -8,6 +9,10 @@ public static class GameSetup
 {
     public static void Register(Runtime runtime, HostOptions options)
     {
+        // The player's record lives in this store, in the data folder (--data-dir wins).
+        runtime.Services.Set(KeyValueStore.Open(DataFolder.Resolve(options.DataDir)));
+        PlayerSeams.Reset();
+        SaveLoopTestAid.Enabled = options.Extra.Contains(SaveLoopTestAid.OPTION);
         LanguageSeams.Configure(options);
         InitScene.Register(runtime);
         MainMenuLayout.Register(runtime);

@@ -42,6 +42,7 @@ public static class InitScene
             dailyQuestsManager = hub.AddComponent<DailyQuestsManager>(),
         };
         f.preloaderManager.preloader = PreloaderLayout.Build(hub);
+        f.soundManager.savedMuteSettings = f.playerDataManager;
         hub.AddComponent(f);
         PopupLayout.Build(hub, f.popupManager);
         SoundLayout.Build(hub, f.soundManager);

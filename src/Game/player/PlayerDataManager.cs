@@ -1,23 +1,167 @@
 using Birchwick.Core;
+using Birchwick.Data;
+using Birchwick.Engine;
 
 namespace Birchwick.Player;
 
-/// <summary>Manager of the service hub; its set-up arrives with its feature.</summary>
-public class PlayerDataManager : BaseManager
+/// <summary>
+/// Owns the only live copy of the player's record: reads it at start-up (after the
+/// configuration), builds the first-run record, repairs older records, answers every
+/// question about progress and writes the record when the application loses focus.
+/// The operations on the wallet, levels and house live in the other parts of this class.
+/// </summary>
+public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
 {
-    // ---- first-run stand-ins, read by the main menu until the saved record is built ----
-    readonly Dictionary<int, PlayerLevelData> levels = new();
+    public const string SAVED_PLAYER_DATA = PlayerRecordStore.SAVED_PLAYER_DATA;
+    public const float INTERVAL_UPDATE_VALUE = 1f;
 
-    /// <summary>Highest unlocked normal level (a new player starts at 1).</summary>
-    public int CurrentLevel { get; internal set; } = 1;
+    static readonly DateTime epochStart = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>The house is open to the player once the current level reaches the configured threshold.</summary>
-    public bool NoHouseFlowCompleted => CurrentLevel >= Facade.Instance!.GameDataManager.gameData.general.minLevelToShowHouse;
+    PlayerData playerData = new();
+    float updateTimeInterval;
 
-    public PlayerLevelData? GetPlayerLevelData(int levelNumber)
+    /// <summary>Where the record is kept; taken from the runtime's services when not set.</summary>
+    internal PlayerRecordStore? recordStore;
+    /// <summary>Tests hand a configuration and a clock directly; the game uses the hub's and the runtime's.</summary>
+    internal GameDataManager? gameDataOverride;
+    internal WallClock? clockOverride;
+
+    GameDataManager GameData => gameDataOverride ?? Facade.Instance!.GameDataManager;
+    ConfigData Config => GameData.gameData;
+    internal CustomActionManager? hubOverride;
+    CustomActionManager? Hub => hubOverride ?? Facade.Instance?.CustomActionManager;
+    WallClock Wall => clockOverride ?? Engine.Runtime.Current?.Wall ?? throw new InvalidOperationException("no runtime clock");
+
+    /// <summary>The live record (read-only access for views and tests; change it through the operations).</summary>
+    public PlayerData Data => playerData;
+
+    public override void Init()
     {
-        if (levelNumber < 1) return null;
-        if (!levels.TryGetValue(levelNumber, out var record)) levels[levelNumber] = record = new PlayerLevelData { levelNumber = levelNumber };
+        recordStore ??= Engine.Runtime.Current?.Services.Get<KeyValueStore>() is { } store ? new PlayerRecordStore(store) : null;
+        if (recordStore == null) Log.Warn("Player data: no store; progress is kept in memory only");
+        ParseSavedData(recordStore?.ReadSavedText() ?? "", false);
+        if (Hub is { } hub)
+        {
+            hub.OnPurchaseResult.Unsubscribe(OnPurchaseResult);
+            hub.OnPurchaseResult.Subscribe(OnPurchaseResult);
+        }
+        SaveLoopTestAid.Loaded(playerData);
+        Log.Info($"Player data: level {CurrentLevel}, {playerData.coins} coins, {playerData.heartsData.amount} hearts");
+    }
+
+    /// <summary>
+    /// Takes a stored record as the live one, or builds the first-run record. Null text
+    /// changes nothing. With <paramref name="overrideProgress"/> the incoming record wins
+    /// only when it has gone further; an empty or unusable one never replaces progress.
+    /// </summary>
+    public void ParseSavedData(string? savedPlayerData, bool overrideProgress)
+    {
+        if (savedPlayerData == null) return;
+        bool hasProgress = playerData.levelsData.Count > 0;
+        PlayerData? parsed = null;
+        if (!string.IsNullOrWhiteSpace(savedPlayerData))
+        {
+            if (!PlayerRecordStore.TryRead(savedPlayerData, out parsed, out string problem))
+            {
+                Log.Warn($"Player data: ignored a record that {problem}");
+                if (hasProgress) return;
+            }
+        }
+
+        if (overrideProgress && hasProgress)
+        {
+            int incoming = parsed?.levelsData.LastOrDefault(l => l.isActive)?.levelNumber ?? 0;
+            if (parsed == null || CurrentLevel >= incoming)
+            {
+                AddMissingPuzzlePieces();
+                return;
+            }
+        }
+
+        playerData = parsed ?? CreateFirstRunRecord();
+        AddMissingPuzzlePieces();
+    }
+
+    PlayerData CreateFirstRunRecord()
+    {
+        var record = new PlayerData();
+        record.levelsData.Add(new PlayerLevelData { levelNumber = 1, isActive = true });
+        record.heartsData.amount = Config.hearts.initialValue;
+        record.coins = Config.coins.initialValue;
+        record.diamonds = Config.diamonds.initialValue;
+        foreach (var booster in Config.boosters)
+            record.boostersData.Add(new PlayerBoosterData { id = booster.id, amount = booster.initialValue });
         return record;
     }
+
+    /// <summary>
+    /// Card set records whose pieces carry numbers the configured set no longer has get
+    /// the first configured pieces not yet held, so a shrunk set can still be completed.
+    /// </summary>
+    public void AddMissingPuzzlePieces()
+    {
+        foreach (var set in playerData.cardSetsData)
+        {
+            if (set.owned) continue;
+            var configured = Config.cardSets.FirstOrDefault(c => c.id == set.id);
+            if (configured == null) continue;
+            int count = configured.puzzlePieces.Count;
+            var pieces = set.ownedPuzzlePieces;
+            if (!pieces.Any(p => PieceNumber(p) > count)) continue;
+
+            var taken = pieces.Where(p => PieceNumber(p) <= count).Select(p => p.id).ToList();
+            for (int i = pieces.Count - 1; i >= 0; i--)
+            {
+                if (PieceNumber(pieces[i]) <= count) continue;
+                var free = configured.puzzlePieces.FirstOrDefault(c => !taken.Contains(c.id));
+                if (free == null) continue;
+                taken.Add(free.id);
+                pieces[i] = free;
+            }
+            if (pieces.Count >= count) set.owned = true;
+        }
+    }
+
+    /// <summary>The piece's number; an id that is not a number counts as 0 (kept as it is) rather than stopping start-up.</summary>
+    static int PieceNumber(PuzzlePieceData piece) =>
+        int.TryParse(piece.id, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : 0;
+
+    /// <summary>Writes the record now; a record without levels is never stored.</summary>
+    public void Save()
+    {
+        string text = JsonMapper.ToJson(playerData);
+        if (playerData.levelsData.Count == 0) return;
+        if (recordStore == null) return;
+        recordStore.Write(text);
+    }
+
+    protected override void Update()
+    {
+        SaveLoopTestAid.Step(this);
+        updateTimeInterval += Time.DeltaTime;
+        if (updateTimeInterval < INTERVAL_UPDATE_VALUE) return;
+        updateTimeInterval = 0;
+        if (playerData.heartsData.endTimestamp.Count > 0) CheckHeartsRefill(GetCurrentTimestamp());
+    }
+
+    protected override void OnDestroy()
+    {
+        Hub?.OnPurchaseResult.Unsubscribe(OnPurchaseResult);
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus) Save();
+    }
+
+    /// <summary>Whole seconds from 1970-01-01 UTC to now (UTC).</summary>
+    public int GetCurrentTimestamp() => ToTimestamp(Wall.UtcNow);
+
+    /// <summary>The local date and time read as if it were UTC: the UTC timestamp plus the current offset.</summary>
+    public int GetCurrentLocalTimestamp() => ToTimestamp(DateTime.SpecifyKind(Wall.LocalNow, DateTimeKind.Utc));
+
+    /// <summary>Local midnight at the start of tomorrow, counted like <see cref="GetCurrentLocalTimestamp"/>.</summary>
+    public int GetNextDayLocalTimestamp() => ToTimestamp(DateTime.SpecifyKind(Wall.LocalNow.Date.AddDays(1), DateTimeKind.Utc));
+
+    static int ToTimestamp(DateTime utc) => (int)(utc - epochStart).TotalSeconds;
 }

@@ -71,7 +71,7 @@ public class SceneFlowTests
         var hub = Facade.Instance!;
         var config = hub.GameDataManager.gameData;
         Assert.True(config.levels.Count >= 3 && config.levels.Count < 99);
-        hub.PlayerDataManager.CurrentLevel = currentLevel;
+        hub.PlayerDataManager.UnlockLevelsUntil(currentLevel);
         config.general.minLevelToShowHouse = minLevelToShowHouse;
         int level = expectedLevel < 0 ? config.levels.Count : expectedLevel;
 

@@ -94,6 +94,8 @@ public class LanguageTests
             language.ChangeLanguage("fr");
             Assert.Equal("SPIELEN", text.Content);
             language.ChangeLanguage("de");
+            // The choice is in the player's record, written when the application loses focus (as on quitting).
+            game.Runtime.SetFocus(false);
         }
         using (var again = new GameRun(dataDir: dataDir, args: new[] { "--lang", "uk" }))
         {
