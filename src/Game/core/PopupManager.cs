@@ -1,4 +1,5 @@
 using Birchwick.Engine;
+using Birchwick.Goals;
 
 namespace Birchwick.Core;
 
@@ -85,6 +86,17 @@ public class PopupManager : BaseManager
 
     /// <summary>The main menu's and the round's settings button. The settings popup hides its buttons by <paramref name="fromMenu"/> once it exists.</summary>
     public void ShowSettingsPopup(bool fromMenu) => ShowPopup(FindPopupById(PopupIds.GAME_SETTINGS_POPUP));
+
+    /// <summary>
+    /// The level intro or outro for one level; <paramref name="activeObjectives"/> are the
+    /// round's (outro) or none (intro). A popup already on screen is left as it is.
+    /// </summary>
+    public void ShowLevelIntroOutroPopup(PopupIds popupId, PassSceneData sceneData, List<ActiveObjective>? activeObjectives)
+    {
+        if (FindPopupById(popupId) is not BaseLevelPopup popup || popup.SceneObject.ActiveSelf) return;
+        popup.InitWithSceneData(sceneData, activeObjectives);
+        ShowPopup(popup);
+    }
 
     /// <summary>Takes every popup down at once; each still plays its hide animation.</summary>
     public void ForceHidePopups()
