@@ -16,6 +16,7 @@ public static class GameSetup
         LevelPopupSeams.Reset();
         SaveLoopTestAid.Enabled = options.Extra.Contains(SaveLoopTestAid.OPTION);
         LanguageSeams.Configure(options);
+        PlayerSetup.Register(runtime);
         InitScene.Register(runtime);
         MainMenuLayout.Register(runtime);
         PlaceholderScenes.Register(runtime);

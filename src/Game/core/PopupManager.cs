@@ -1,3 +1,5 @@
+using Birchwick.Player;
+using Birchwick.Data;
 using Birchwick.Engine;
 using Birchwick.Goals;
 
@@ -82,6 +84,15 @@ public class PopupManager : BaseManager
         forcedPopups.Remove(popup);
         popup.Show();
         shownPopups.Add(popup);
+    }
+
+    /// <summary>The hearts popup for <see cref="BoosterIds.Hearts"/>, otherwise the booster popup, filled with the price first.</summary>
+    public void ShowBuyPopup(BuyData bData, BoosterIds boostId)
+    {
+        var popup = FindPopupById(boostId == BoosterIds.Hearts ? PopupIds.BUY_HEARTS_POPUP : PopupIds.BUY_BOOSTER_POPUP) as BaseBuyPopup;
+        if (popup == null) return;
+        popup.InitWithBuyData(bData, boostId);
+        ShowPopup(popup);
     }
 
     /// <summary>The main menu's and the round's settings button. The settings popup hides its buttons by <paramref name="fromMenu"/> once it exists.</summary>

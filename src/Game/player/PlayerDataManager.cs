@@ -45,7 +45,7 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
             hub.OnPurchaseResult.Unsubscribe(OnPurchaseResult);
             hub.OnPurchaseResult.Subscribe(OnPurchaseResult);
         }
-        SaveLoopTestAid.Loaded(playerData);
+        SaveLoopTestAid.Loaded(playerData, recordStore?.Recovered ?? false);
         Log.Info($"Player data: level {CurrentLevel}, {playerData.coins} coins, {playerData.heartsData.amount} hearts");
     }
 

@@ -14,10 +14,10 @@ public static class SaveLoopTestAid
 
     public static bool Enabled { get; set; }
 
-    public static void Loaded(PlayerData record)
+    public static void Loaded(PlayerData record, bool recovered)
     {
         if (!Enabled) return;
-        Console.Out.WriteLine($"save-loop loaded coins={record.coins} lines={record.shownNarrativeIds.Count}");
+        Console.Out.WriteLine($"save-loop loaded coins={record.coins} lines={record.shownNarrativeIds.Count} recovered={recovered}");
         Console.Out.Flush();
     }
 

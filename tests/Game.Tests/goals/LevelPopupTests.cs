@@ -14,13 +14,12 @@ public class LevelPopupTests
     static PlayerDataManager Player => Hub.PlayerDataManager;
     static int HouseLevel => Hub.GameDataManager.gameData.general.minLevelToShowHouse;
 
-    /// <summary>A fresh game in the main menu with the player at <paramref name="currentLevel"/>; buy popups are only recorded.</summary>
-    static GameRun Start(int currentLevel, List<BoosterIds>? buyPopups = null)
+    /// <summary>A fresh game in the main menu with the player at <paramref name="currentLevel"/>.</summary>
+    static GameRun Start(int currentLevel)
     {
         var game = new GameRun();
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
         for (int n = 1; n <= currentLevel; n++) Player.GetPlayerLevelData(n).isActive = true;
-        LevelPopupSeams.ShowBuyPopup = (_, id) => buyPopups?.Add(id);
         return game;
     }
 
@@ -109,15 +108,16 @@ public class LevelPopupTests
     [InlineData(false)]
     public void Without_a_heart_next_level_and_play_again_open_the_hearts_popup_and_the_outro_stays(bool won)
     {
-        var buys = new List<BoosterIds>();
-        using var game = Start(1, buys);
+        using var game = Start(1);
         Player.GetPlayerHeartsData().amount = 0;
         Open(game, PopupIds.LEVEL_OUTRO_POPUP, Result(1, won));
 
         Flow.Tap(game, "ConfirmButton");
         game.RunFor(0.6);
-        Assert.Equal(new[] { BoosterIds.Hearts }, buys);
+        Assert.True(Visible(game, "BuyHeartsPopup"));
         Assert.True(Visible(game, "LevelOutroPopup/Panel"));
+        Hub.PopupManager.FindPopupById(PopupIds.BUY_HEARTS_POPUP)!.Hide(true);
+        game.RunFor(0.5);
         Assert.Equal(SceneIds.MAIN_MENU, Hub.SceneManager.currentSceneId);
 
         // A heart bought back: the same button goes on.

@@ -152,9 +152,9 @@ public class BaseLevelPopup : BasePopup
     /// <summary>The texts both popups show whatever the result: the goals heading, the booster hint, the house button.</summary>
     protected void RefreshSharedTexts()
     {
-        if (objectivesHeading.GetComponent<Text>() is { } heading) heading.Content = Tr("levelpopup_goals");
+        if (objectivesHeading.GetComponent<Text>() is { } heading) heading.Content = Tr("goals");
         if (boostersTutorialHint.Find("Text")?.GetComponent<Text>() is { } hint) hint.Content = Tr("levelpopup_boosters_hint", false);
-        if (houseButtonText != null) houseButtonText.Content = Tr("levelpopup_house");
+        if (houseButtonText != null) houseButtonText.Content = Tr("go_to_house");
     }
 
     protected static string Tr(string key, bool upper = true) => Hub.LanguageManager.GetText(key, upper);
@@ -162,5 +162,5 @@ public class BaseLevelPopup : BasePopup
     protected static bool HasHeart() => Hub.PlayerDataManager.GetPlayerHeartsData().amount >= 1;
 
     protected static void ShowBuyHeartsPopup() =>
-        LevelPopupSeams.ShowBuyPopup(Hub.GameDataManager.gameData.hearts.buyData, BoosterIds.Hearts);
+        Hub.PopupManager.ShowBuyPopup(Hub.GameDataManager.gameData.hearts.buyData, BoosterIds.Hearts);
 }

@@ -165,5 +165,5 @@ public class InGameBoosterIconHelper : Component
     }
 
     public void OnLangChanged() =>
-        unlocksAtText.Content = Hub.LanguageManager.GetText("unlocks_at", true) + " " + unlockingLevel;
+        unlocksAtText.Content = Hub.LanguageManager.GetText("unlocks_at", true).TrimEnd() + " " + unlockingLevel;
 }

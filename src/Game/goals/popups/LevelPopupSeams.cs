@@ -4,7 +4,7 @@ using Birchwick.Data;
 namespace Birchwick.Goals;
 
 /// <summary>
-/// TEMPORARY SEAM until the timed events, the story scenes and the buy popups land: the
+/// TEMPORARY SEAM until the timed events and the story scenes land: the
 /// calls the level popups make into those features. Replace each with its manager's call.
 /// </summary>
 public static class LevelPopupSeams
@@ -18,19 +18,12 @@ public static class LevelPopupSeams
     /// <summary>NarrativeManager.CheckNarrativeToShow(narrativeData, checkOnly): true when the story scene is (or may be) shown.</summary>
     public static Func<NarrativeData, bool, bool> CheckNarrativeToShow = (_, _) => false;
 
-    /// <summary>PopupManager.ShowBuyPopup(buyData, boosterId): the hearts popup for Hearts, else the booster popup.</summary>
-    public static Action<BuyData, BoosterIds> ShowBuyPopup = DefaultShowBuyPopup;
-
     public static void Reset()
     {
         CurrentEventLevels = DefaultEventLevels;
         CurrentEventLevelId = _ => "";
         CheckNarrativeToShow = (_, _) => false;
-        ShowBuyPopup = DefaultShowBuyPopup;
     }
 
     static List<LevelData> DefaultEventLevels() => Facade.Instance?.GameDataManager.GetCurrentEventLevelData(null) ?? new();
-
-    static void DefaultShowBuyPopup(BuyData data, BoosterIds id) =>
-        Facade.Instance?.PopupManager.ShowPopupById(id == BoosterIds.Hearts ? PopupIds.BUY_HEARTS_POPUP : PopupIds.BUY_BOOSTER_POPUP);
 }

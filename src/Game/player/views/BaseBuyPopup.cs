@@ -1,0 +1,62 @@
+using Birchwick.Core;
+using Birchwick.Data;
+using Birchwick.Engine;
+
+namespace Birchwick.Player;
+
+/// <summary>
+/// A popup offering one price: "+amount", the cost with its currency and the buy button.
+/// A failed purchase keeps it open, so the player sees that nothing happened.
+/// </summary>
+public class BaseBuyPopup : BasePopup
+{
+    public const string BUY_BUTTON = "BuyButton";
+
+    public Text amountText = null!;
+    public Text buttonText = null!;
+    public Text costText = null!;
+    public Image diamondsImage = null!;
+    public Image coinsImage = null!;
+    public BoosterIds boosterId = BoosterIds.None;
+    public BuyData buyData = new();
+    /// <summary>Language key of the title.</summary>
+    public string titleKey = "";
+
+    public virtual void InitWithBuyData(BuyData bData, BoosterIds boostId)
+    {
+        boosterId = boostId;
+        InitWithBuyData(bData);
+    }
+
+    public virtual void InitWithBuyData(BuyData bData)
+    {
+        buyData = bData;
+        amountText.Content = "+" + bData.amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        diamondsImage.SceneObject.SetActive(bData.costType == Currencies.DIAMONDS);
+        coinsImage.SceneObject.SetActive(bData.costType == Currencies.COINS);
+        OnLangChanged();
+    }
+
+    public override void OnLangChanged()
+    {
+        costText.Content = buyData.costValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Facade.Instance is not { } hub) return;
+        buttonText.Content = hub.LanguageManager.GetText(PlayerTexts.BUY, true);
+        if (titleText != null) titleText.Content = hub.LanguageManager.GetText(titleKey, true);
+    }
+
+    /// <summary>The buy button; each popup buys its own kind.</summary>
+    public virtual void OnBuyItem() { }
+
+    public virtual void OnSuccess()
+    {
+        if (Facade.Instance is { } hub)
+        {
+            hub.CustomActionManager.OnUpdateHud.Raise();
+            if (buyData.costType == Currencies.COINS) hub.CustomActionManager.OnUpdateCoins.Raise(false, true);
+        }
+        Hide(false);
+    }
+
+    public virtual void OnFail() { }
+}

@@ -1,0 +1,100 @@
+using System.Text;
+using System.Text.Json;
+using Birchwick.Core;
+using Birchwick.Engine;
+using Birchwick.Player;
+
+namespace Birchwick.Game.Tests.Player;
+
+/// <summary>
+/// The real game started on each kind of damaged store: start-up carries on, the damaged
+/// text is kept beside the store, the previous good copy is used when there is one, and
+/// no later save puts a bad record in either generation.
+/// </summary>
+public class DamagedStoreTests
+{
+    const string Key = PlayerDataManager.SAVED_PLAYER_DATA;
+
+    static string Record(int coins) => JsonMapper.ToJson(new PlayerData
+    {
+        levelsData = Enumerable.Range(1, 3).Select(n => new PlayerLevelData { levelNumber = n, isActive = true }).ToList(),
+        coins = coins,
+        heartsData = { amount = 5 },
+    });
+
+    static string StoreFile(string record) => JsonSerializer.Serialize(new Dictionary<string, string> { [Key] = record });
+
+    static readonly string Older = StoreFile(Record(555));
+
+    public static TheoryData<string, string?, string?, int, int> Cases => new()
+    {
+        // name, main file, backup file, coins expected (0: a first-run record), files kept aside
+        { "store file torn mid-write", StoreFile(Record(777))[..60], Older, 555, 1 },
+        { "store file not JSON, no backup", "\0\0garbage", null, 0, 1 },
+        { "record truncated", StoreFile(Record(777)[..90]), Older, 555, 1 },
+        { "record not JSON, no backup", StoreFile("hello"), null, 0, 1 },
+        { "record of wrong types", StoreFile("""{"levelsData":"abc","coins":1}"""), Older, 555, 1 },
+        { "record of another JSON kind", StoreFile("[1,2,3]"), Older, 555, 1 },
+        { "record without levels", StoreFile("""{"coins":9}"""), Older, 555, 1 },
+        { "both records bad", StoreFile("{\"levelsData\":[{"), StoreFile("""{"coins":"lots"}"""), 0, 2 },
+        { "main missing, backup good", null, Older, 555, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Start_up_carries_on_with_the_last_good_copy_and_keeps_the_damage(string name, string? main, string? backup, int coins, int kept)
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "birchwick-damaged-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        string mainPath = Path.Combine(dir, KeyValueStore.DefaultFileName);
+        if (main != null) File.WriteAllText(mainPath, main);
+        if (backup != null) File.WriteAllText(mainPath + ".bak", backup);
+        var damaged = new[] { main, backup }.Where(t => t != null && !IsGoodStoreFile(t)).ToList();
+
+        using var game = new GameRun(dataDir: dir);
+        Assert.True(game.RunUntil(() => Facade.Instance?.SceneManager.currentSceneId == SceneIds.MAIN_MENU), name);
+        var player = Facade.Instance!.PlayerDataManager;
+        bool firstRun = coins == 0;
+        if (firstRun) coins = Facade.Instance.GameDataManager.gameData.coins.initialValue;
+        Assert.Equal(coins, player.GetCoinsAmount());
+        Assert.Equal(firstRun ? 1 : 3, player.CurrentLevel);
+
+        var keptFiles = Directory.GetFiles(dir, "*.corrupt-*");
+        Assert.Equal(kept, keptFiles.Length);
+        // Each damaged file is kept whole, byte for byte.
+        var keptTexts = keptFiles.Select(File.ReadAllBytes).ToList();
+        foreach (var text in damaged) Assert.Contains(keptTexts, k => k.SequenceEqual(Encoding.UTF8.GetBytes(text!)));
+        if (kept > 0) Assert.Contains(game.Lines, l => l.level == LogLevel.Warning);
+
+        // Two saves: every generation on disk then holds a usable record, the good copy never a bad one.
+        player.AddCoins(1);
+        game.Runtime.SetFocus(false);
+        AssertGenerationsUsable(dir);
+        game.Runtime.SetFocus(true);
+        game.Runtime.SetFocus(false);
+        AssertGenerationsUsable(dir);
+
+        using var again = new GameRun(dataDir: dir);
+        Assert.True(again.RunUntil(() => Facade.Instance?.SceneManager.currentSceneId == SceneIds.MAIN_MENU));
+        Assert.Equal(coins + 1, Facade.Instance!.PlayerDataManager.GetCoinsAmount());
+        Assert.DoesNotContain(again.Lines, l => l.level != LogLevel.Info && l.text.Contains("Player data"));
+        Assert.Equal(kept, Directory.GetFiles(dir, "*.corrupt-*").Length);
+    }
+
+    static bool IsGoodStoreFile(string text)
+    {
+        try
+        {
+            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(text);
+            return values != null && values.TryGetValue(Key, out var record) && PlayerRecordStore.IsUsable(record, out _);
+        }
+        catch (JsonException) { return false; }
+    }
+
+    static void AssertGenerationsUsable(string dir)
+    {
+        string mainPath = Path.Combine(dir, KeyValueStore.DefaultFileName);
+        Assert.True(IsGoodStoreFile(File.ReadAllText(mainPath)));
+        if (File.Exists(mainPath + ".bak")) Assert.True(IsGoodStoreFile(File.ReadAllText(mainPath + ".bak")));
+    }
+}
