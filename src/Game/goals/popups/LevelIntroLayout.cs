@@ -27,7 +27,7 @@ public static class LevelIntroLayout
         foreach (var line in new[] { popup.oneStarText, popup.allCardsText, popup.specialCardsText, popup.timeText })
             Place(line.SceneObject.Parent!, 200, popup.objectivesTop);
         Place(popup.boostersRow.Parent!, 0, -205);
-        Place(popup.boostersTutorialHint, 400, 60);
+        Place(popup.boostersTutorialHint, 375, 40);
 
         var play = PopupFrame.AddButton(popup, panel, PlayButtonName, "", new Vector2(0, -360), new Vector2(460, 140));
         play.OnClick += popup.OnPlayButton;

@@ -8,7 +8,7 @@ namespace Birchwick.Goals;
 /// Developer aid, only with the command-line option "--level-popup-demo": keys that open
 /// the level popups over any screen before the round opens them itself. I: the intro of
 /// the current level; W: a won outro with coins; L: a lost outro; E: an event level won
-/// with two stars. The shipped flow never adds this.
+/// with two stars; U: open the next level (to look at unlocked start boosters). The shipped flow never adds this.
 /// </summary>
 public sealed class LevelPopupDemo : Component
 {
@@ -38,6 +38,7 @@ public sealed class LevelPopupDemo : Component
             new() { id = ObjectiveIds.GET_ONE_STAR, isComplete = true },
             new() { id = ObjectiveIds.COLLECT_ALL_CARDS, isComplete = false },
         };
+        if (input.GetKeyDown("U")) Facade.Instance.PlayerDataManager.UnlockLevelsUntil(level + 1);
         if (input.GetKeyDown("I"))
             popups.ShowLevelIntroOutroPopup(PopupIds.LEVEL_INTRO_POPUP, new PassSceneData { levelNumber = level, originScene = SceneIds.HOUSE }, null);
         if (input.GetKeyDown("W"))

@@ -152,12 +152,12 @@ public static class LevelPopupLayout
         popup.timeIcon.SceneObject.SetActive(false);
 
         var hint = new SceneObject("BoostersTutorialHint", area);
-        hint.Transform.SetSize(380, 150);
+        hint.Transform.SetSize(340, 150);
         var bubble = hint.AddComponent<Image>();
         bubble.Sprite = LevelPopupArt.Bubble;
         bubble.Type = ImageType.Sliced;
         bubble.SliceBorder = 40;
-        var text = Theme.Label(hint, "Text", "", Theme.Body.WithSize(32), 320, 110);
+        var text = Theme.Label(hint, "Text", "", Theme.Body.WithSize(32), 290, 110);
         text.Wrap = true;
         text.Transform.LocalPosition = new Vector2(12, 4);
         popup.boostersTutorialHint = hint;
