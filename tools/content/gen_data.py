@@ -197,6 +197,14 @@ GAMEPLAY_NARRATIVES = [
 ]
 
 
+# Where the settings' links lead (terms, privacy policy, support mail).
+LINKS = {
+    "termsOfServiceUrl": "https://birchwicktales.example/terms",
+    "privacyPolicyUrl": "https://birchwicktales.example/privacy",
+    "supportMailAddress": "support@birchwicktales.example",
+}
+
+
 def config():
     return {
         "general": GENERAL,
@@ -213,6 +221,7 @@ def config():
         "wheelRewards": wheel(),
         "cardSets": card_sets(),
         "dailyQuests": daily_quests(),
+        "links": LINKS,
     }
 
 

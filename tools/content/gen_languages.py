@@ -1,5 +1,5 @@
 #!/usr/bin/env python3
-"""Writes content/data/languages.json from the text tables (texts_*.py).
+"""Writes content/data/languages.json from the text tables (texts_*.py; the settings texts last).
 
 The file's root is {"translations": [...]}, one entry per key: "key", then one member per
 language in the order en, pl, de, es, fr, it, pt, nl, uk, cs, ru, id. The script refuses a
@@ -13,6 +13,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 import texts_code  # noqa: E402
+import texts_settings  # noqa: E402
 import texts_story  # noqa: E402
 import texts_ui  # noqa: E402
 
@@ -23,7 +24,7 @@ PLACEHOLDER = re.compile(r"\$\{([a-z]+)\}")
 
 
 def entries():
-    rows = texts_code.TEXTS + texts_ui.TEXTS + texts_story.TEXTS
+    rows = texts_code.TEXTS + texts_ui.TEXTS + texts_story.TEXTS + texts_settings.TEXTS
     seen, problems, result = set(), [], []
     for row in rows:
         key, texts = row[0], row[1:]

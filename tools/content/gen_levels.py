@@ -160,7 +160,8 @@ def level(index, cards, objectives, stars, tutorial=None, seed=-1, time=0, alway
         "showUseBoosterPopup": booster_popup,
     }
     if tutorial:
-        data["tutorial"] = {"seed": seed, "tutorialSteps": tutorial}
+        # A tutorial points at particular cards, so its deal is fixed: the same every time.
+        data["tutorial"] = {"seed": seed if seed != -1 else 1000 + index, "tutorialSteps": tutorial}
     data["objectives"] = objectives
     ordered = sorted(cards, key=lambda c: (-c["y"], c["x"]))   # table order: rows from the top, left to right
     data["layoutCards"] = [{k: c[k] for k in ("suit", "symbol", "x", "y", "angle", "depth", "isShown",

@@ -23,5 +23,8 @@ public static class GameSetup
         LevelPopupLayout.Register(runtime);
         PopupDemo.Register(runtime, options);
         LevelPopupDemo.Register(runtime, options);
+        Birchwick.Table.GameplayLeavePopup.Register(runtime);
+        Birchwick.Table.HudDemo.Register(runtime, options);
+        Settings.SettingsSetup.Register(runtime);
     }
 }

@@ -95,8 +95,21 @@ public class PopupManager : BaseManager
         ShowPopup(popup);
     }
 
-    /// <summary>The main menu's and the round's settings button. The settings popup hides its buttons by <paramref name="fromMenu"/> once it exists.</summary>
-    public void ShowSettingsPopup(bool fromMenu) => ShowPopup(FindPopupById(PopupIds.GAME_SETTINGS_POPUP));
+    /// <summary>The settings; <paramref name="fromMenu"/> hides the buttons that only make sense in a round.</summary>
+    public void ShowSettingsPopup(bool fromMenu)
+    {
+        var popup = FindPopupById(PopupIds.GAME_SETTINGS_POPUP);
+        (popup as Settings.GameSettingsPopup)?.HideButtons(fromMenu);
+        ShowPopup(popup);
+    }
+
+    /// <summary>Asks before leaving the round; <paramref name="targetScene"/> is where a confirmed leave goes.</summary>
+    public void ShowGameplayLeavePopup(string targetScene)
+    {
+        if (FindPopupById(PopupIds.GAMEPLAY_LEAVE_POPUP) is not Birchwick.Table.GameplayLeavePopup popup) return;
+        popup.InitWithData(targetScene);
+        ShowPopup(popup);
+    }
 
     /// <summary>
     /// The level intro or outro for one level; <paramref name="activeObjectives"/> are the

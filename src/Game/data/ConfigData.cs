@@ -14,6 +14,7 @@ public class ConfigData
     public List<BoosterData> boosters = new();
     public List<DailyRewardData> dailyRewards = new();
     public ShopData shop = new();
+    public LinksData links = new();
     public List<LevelData> levels = new();
     /// <summary>Built at run time from the current event the first time its levels are asked for.</summary>
     public List<LevelData> eventLevels = new();

@@ -86,6 +86,8 @@ public sealed class ContentCheck
                 for (int s = 1; s <= 8; s++) usedKeys.Add((key + s, "code", member));
             else usedKeys.Add((key, "code", member));
         }
+        foreach (var f in typeof(Settings.SettingsKeys).GetFields(BindingFlags.Public | BindingFlags.Static))
+            usedKeys.Add(((string)f.GetValue(null)!, "code", "SettingsKeys." + f.Name));
     }
 
     List<LevelData> CheckLevels()

@@ -63,14 +63,14 @@ public class SceneFlowTests
     [InlineData(3, 4, SceneIds.GAMEPLAY, 3)]
     [InlineData(4, 4, SceneIds.HOUSE, 0)]
     [InlineData(5, 4, SceneIds.HOUSE, 0)]
-    [InlineData(99, 200, SceneIds.GAMEPLAY, -1)]
+    [InlineData(999, 2000, SceneIds.GAMEPLAY, -1)]
     public void Start_leads_into_the_current_level_or_the_house(int currentLevel, int minLevelToShowHouse, string scene, int expectedLevel)
     {
         using var game = new GameRun();
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
         var hub = Facade.Instance!;
         var config = hub.GameDataManager.gameData;
-        Assert.True(config.levels.Count >= 3 && config.levels.Count < 99);
+        Assert.True(config.levels.Count >= 3 && config.levels.Count < 999);
         hub.PlayerDataManager.UnlockLevelsUntil(currentLevel);
         config.general.minLevelToShowHouse = minLevelToShowHouse;
         int level = expectedLevel < 0 ? config.levels.Count : expectedLevel;

@@ -15,7 +15,9 @@ public class RoundInvariantTests
     public void RandomPlayKeepsTheInvariants(string file)
     {
         var level = LoadFile(file);
-        for (int seed = 1; seed <= 60; seed++)
+        // The hand-made fixtures get many seeds; the shipped levels are many, so a few each.
+        int seeds = file.StartsWith("content/levels/", StringComparison.Ordinal) ? 8 : 60;
+        for (int seed = 1; seed <= seeds; seed++)
         {
             var round = new RulesRound(WallClock.Virtual(new DateTime(2025, 5, 1)));
             round.Start(level, Context(), 25, seed);
