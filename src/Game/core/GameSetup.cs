@@ -21,6 +21,7 @@ public static class GameSetup
         MainMenuLayout.Register(runtime);
         PlaceholderScenes.Register(runtime);
         LevelPopupLayout.Register(runtime);
+        Birchwick.Table.GameplayLayout.Register(runtime);
         PopupDemo.Register(runtime, options);
         LevelPopupDemo.Register(runtime, options);
         Birchwick.Table.GameplayLeavePopup.Register(runtime);

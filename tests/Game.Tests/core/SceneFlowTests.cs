@@ -111,18 +111,20 @@ public class SceneFlowTests
     {
         using var game = new GameRun();
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
+        var hub = Facade.Instance!;
+        hub.PlayerDataManager.UnlockLevelsUntil(hub.GameDataManager.gameData.general.minLevelToShowHouse);
         Flow.Tap(game, MainMenuLayout.StartButtonName);
-        Flow.SettleIn(game, SceneIds.GAMEPLAY);
+        Flow.SettleIn(game, SceneIds.HOUSE);
 
         Flow.Tap(game, PlaceholderScenes.BackButtonName);
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
-        Assert.Null(game.Runtime.Scenes.Get(SceneIds.GAMEPLAY));
+        Assert.Null(game.Runtime.Scenes.Get(SceneIds.HOUSE));
         // The first menu let go of its handlers when it was destroyed; only the new one listens.
         var remote = Facade.Instance!.CustomActionManager.OnFirebaseUserDataReceived;
         Assert.Equal(1, remote.Count);
 
         Flow.Tap(game, MainMenuLayout.StartButtonName);
-        Flow.SettleIn(game, SceneIds.GAMEPLAY);
+        Flow.SettleIn(game, SceneIds.HOUSE);
         Assert.Equal(0, remote.Count);
     }
 }

@@ -22,6 +22,11 @@ public static class UiTexts
         ["house"] = "House",
         ["map"] = "Map",
         ["puzzle_pieces"] = "Puzzle pieces",
+        ["level_complete"] = "Level complete",
+        ["out_of_moves"] = "Out of moves",
+        ["times_up"] = "Time's up",
+        ["score"] = "Score",
+        ["continue"] = "Continue",
     };
 
     public static string Get(string key)

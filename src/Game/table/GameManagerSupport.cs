@@ -1,0 +1,210 @@
+using System.Numerics;
+using Birchwick.Core;
+using Birchwick.Data;
+using Birchwick.Goals;
+
+namespace Birchwick.Table;
+
+/// <summary>The round's side duties: start boosters, hint, pause, rewards, puzzle piece, tutorial hook, card sets, clean-up.</summary>
+public sealed partial class GameManager
+{
+    /// <summary>The objectives announce on their own events; the hub carries them to the bars and back to this round.</summary>
+    void ForwardObjectiveEvents()
+    {
+        var hub = Hub;
+        if (hub == null) return;
+        objectivesManager.OnSetCollectibleHud += o => hub.OnSetCollectibleHud.Raise(o);
+        objectivesManager.OnUpdateScore += o => hub.OnUpdateScore.Raise(o);
+        objectivesManager.OnUpdateCollectedCards += o => hub.OnUpdateCollectedCards.Raise(o);
+        objectivesManager.OnUpdateCollectibleStrike += o => hub.OnUpdateCollectibleStrike.Raise(o);
+        objectivesManager.OnCardsStrike += n => hub.OnCardsStrike.Raise(n);
+        objectivesManager.OnCollectibleItemCollected += item => hub.OnCollectibleItemCollected.Raise(item);
+        objectivesManager.OnTimerUpdate += t => hub.OnTimerUpdate.Raise(t);
+        objectivesManager.OnTimerEnd += () => hub.OnTimerEnd.Raise();
+        objectivesManager.OnStartBonusTimeAnim += () => hub.OnStartBonusTimeAnim.Raise();
+    }
+
+    /// <summary>Start boosters chosen before the round.</summary>
+    public void ShowInGameBoosterAnims()
+    {
+        foreach (var booster in passedSceneData.inGameBoosters)
+        {
+            switch (booster.id)
+            {
+                case BoosterIds.Hint:
+                    hintDelay = booster.effectValue;
+                    ResetHintCoundown();
+                    break;
+                case BoosterIds.AddCardsOnStart:
+                    // Flying extra cards onto the stock arrives with the boosters.
+                    break;
+                case BoosterIds.AddTimeOnStart:
+                    if (objectivesManager.FindOBjectiveById(ObjectiveIds.FINISH_IN_TIME) != null) objectivesManager.AddBonusTime(booster.effectValue);
+                    break;
+            }
+        }
+    }
+
+    // ---- hint ----
+
+    public void ResetHintCoundown()
+    {
+        if (hintDelay == -1) return;
+        foreach (var view in allCards) view.StopHintAnim();
+        deck.StopHintAnim();
+        pendingHint?.Cancel();
+        pendingHint = Invoke(hintDelay, StartHintCounterInternal);
+    }
+
+    public void StartHintCounterInternal()
+    {
+        pendingHint = null;
+        var available = logicManager.GetAvailableCardsToMove();
+        if (available.Count > 0) FindCardByLogic(available[0])?.StartHintAnim();
+        else if (logicManager.GetDeckCardsCount() > 0) deck.StartHintAnim();
+    }
+
+    // ---- pause ----
+
+    public void PauseTime(bool pauseStatus)
+    {
+        paused = pauseStatus;
+        objectivesManager.SetPause(pauseStatus);
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!initialised) return;
+        if (!hasFocus)
+        {
+            if (paused) pausedByLostFocus = false;
+            else
+            {
+                pausedByLostFocus = true;
+                PauseTime(true);
+            }
+        }
+        else if (pausedByLostFocus)
+        {
+            pausedByLostFocus = false;
+            PauseTime(false);
+        }
+        Engine.Log.Info("paused by lost focus: " + pausedByLostFocus);
+        Engine.Log.Info("paused: " + paused);
+    }
+
+    // ---- rewards paid during the round ----
+
+    public void OnCollectibleItemCollected(ActiveCollectibleItem item)
+    {
+        switch (item.boosterId)
+        {
+            case BoosterIds.Undo or BoosterIds.Joker or BoosterIds.Wand or BoosterIds.Hurricane or BoosterIds.AddCards:
+                freeModeBoosters[item.boosterId] = freeModeBoosters.GetValueOrDefault(item.boosterId) + 1;
+                break;
+            case BoosterIds.Hearts or BoosterIds.None:
+                var carrier = allCards.Find(v => v.logicCard.collectibleItem == item);
+                var at = carrier == null ? Vector3.Zero : new Vector3(carrier.collectibleItemHelper.Transform.WorldPosition, 0);
+                Hub?.OnStartCollectibleAnim.Raise(item.boosterId, item.currencyId, at, new Vector3(56, 0, 0), carrier == null);
+                carrier?.HideCollectibleItem();
+                if (item.boosterId == BoosterIds.Hearts) Player.IncreaseHeartsAmount(1);
+                else if (item.currencyId == Currencies.COINS) Player.AddCoins(item.amount);
+                else if (item.currencyId == Currencies.DIAMONDS) Player.AddDiamonds(item.amount);
+                break;
+        }
+    }
+
+    // ---- puzzle piece ----
+
+    /// <summary>
+    /// Decides whether a puzzle piece may lie on the table this round. Drawing and placing the
+    /// piece belong to the puzzle pieces feature: until it is there no piece is drawn.
+    /// </summary>
+    public void CreatePuzzlePiece()
+    {
+        if (passedSceneData.isEventLevel) return;
+        int level = Player.CurrentLevel;
+        if (level < generalGameData.minLevelToShowPuzzlePiece - 1) return;
+        int last = Player.LastPuzzlePieceShownLevel;
+        int interval = generalGameData.puzzlePieceLevelInterval;
+        if (last != 0 && (interval == 0 || level % interval != 0)) return;
+        if (last == level) return;
+        // DrawNextPuzzlePiece of the puzzle pieces manager, then the table's PuzzlePiece at
+        // (-330, -370) with its arrow on the first level with pieces, else at a random place.
+    }
+
+    public void OnPuzzlePieceCollected(PuzzlePieceData piece)
+    {
+        ShowTutorialStep();
+        Player.LastPuzzlePieceShownLevel = Player.CurrentLevel;
+        // The card-set-unlocked popup comes with the puzzle pieces feature.
+    }
+
+    // ---- tutorial hook ----
+
+    /// <summary>
+    /// Advances the level's tutorial by one step per move. The tutorial layer (highlights and
+    /// texts) arrives with the tutorial feature; until then only the booster arrows are cleared.
+    /// </summary>
+    public void ShowTutorialStep()
+    {
+        foreach (var b in BoosterButtons) b.HideArrow();
+        if (!HasTutorial) return;
+    }
+
+    public void HideBoosterCounters()
+    {
+        var first = levelConfigData.tutorial.tutorialSteps.FirstOrDefault();
+        if (first is not { highlightBooster: true }) return;
+        ButtonOf(first.booster)?.HideCounterInfo();
+    }
+
+    BoosterButton? ButtonOf(BoosterIds id) => id switch
+    {
+        BoosterIds.Undo => undoButton,
+        BoosterIds.Joker => jokerButton,
+        BoosterIds.Wand => wandButton,
+        BoosterIds.Hurricane => hurricaneButton,
+        BoosterIds.AddCards => addCardsButton,
+        _ => null,
+    };
+
+    // ---- boosters (their behaviour arrives with the boosters) ----
+
+    public void OnUseBoosterFromPopup(BoosterIds usedBooster)
+    {
+        if (usedBooster != BoosterIds.None) return;
+        PauseTime(false);
+        if (levelConfigData.time <= 0) CheckEndGame(false);
+        else
+        {
+            PauseTime(true);
+            OnGameFailed(true, SceneIds.GAMEPLAY);
+        }
+    }
+
+    public void OnCardSetChosen(CardSetId setId)
+    {
+        foreach (var view in allCards) view.PrepareCardSet();
+        deck.SetSkin();
+    }
+
+    protected override void OnDestroy()
+    {
+        pendingHint?.Cancel();
+        if (Hub is { } hub)
+        {
+            hub.OnTimerEnd.Unsubscribe(OnTimerEnd);
+            hub.OnLeaveGame.Unsubscribe(OnGameFailed);
+            hub.OnShowGameplayLeavePopup.Unsubscribe(OnShowGameplayLeavePopup);
+            hub.OnIntroPopupHidden.Unsubscribe(OnIntroPopupHidden);
+            hub.OnUseBoosterFromPopup.Unsubscribe(OnUseBoosterFromPopup);
+            hub.OnCollectibleItemCollected.Unsubscribe(OnCollectibleItemCollected);
+            hub.OnPuzzlePieceCollected.Unsubscribe(OnPuzzlePieceCollected);
+            hub.OnCardSetChosen.Unsubscribe(OnCardSetChosen);
+        }
+        foreach (var view in allCards) view.ClearClickListeners();
+        allCards = new List<CardView>();
+        initialised = false;
+    }
+}

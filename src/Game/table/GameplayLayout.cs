@@ -1,0 +1,240 @@
+using System.Numerics;
+using Birchwick.Core;
+using Birchwick.Data;
+using Birchwick.Engine;
+
+namespace Birchwick.Table;
+
+/// <summary>
+/// The gameplay scene: the backdrop, the table's card container in the middle (scaled so a
+/// 1500 × 700 layout fits between the bars and the stock), the stock and the waste below it
+/// with the five booster buttons on either side, the empty places of the bars along the top,
+/// the settings button, the touch mask and the end banner.
+/// </summary>
+public static class GameplayLayout
+{
+    public const string DeckButtonName = "DeckButton";
+    public const string WasteName = "Waste";
+    public const string SettingsButtonName = "GameplaySettingsButton";
+    public const string BlockTouchMaskName = "BlockTouchMask";
+
+    /// <summary>Scale of the card container: 1500 × 700 layout units become 1260 × 588 on the 1920 × 1080 canvas.</summary>
+    public const float TableScale = 0.84f;
+    public static readonly Vector2 TableCentre = new(0, 96);
+    /// <summary>Stock and waste on the canvas; the container keeps them in its own units.</summary>
+    public static readonly Vector2 StockPlace = new(-150, -372);
+    public static readonly Vector2 WastePlace = new(150, -372);
+
+    public static readonly (string name, float x, float width)[] HudSlots =
+    {
+        ("HudLevelBar", -800, 240), ("HudCardsBar", -530, 270), ("HudSpecialCardsBar", -250, 270),
+        ("HudTimerBar", 20, 240), ("HudScoreBar", 330, 360), ("HudStarsBar", 610, 180),
+    };
+
+    public static readonly (string name, BoosterIds id, string icon, float x)[] Boosters =
+    {
+        ("HurricaneButton", BoosterIds.Hurricane, "art/table/booster_hurricane.svg", -840),
+        ("WandButton", BoosterIds.Wand, "art/table/booster_wand.svg", -640),
+        ("AddCardsButton", BoosterIds.AddCards, "art/table/booster_add_cards.svg", -420),
+        ("UndoButton", BoosterIds.Undo, "art/table/booster_undo.svg", 420),
+        ("JokerButton", BoosterIds.Joker, "art/table/booster_joker.svg", 640),
+    };
+
+    public static void Register(Runtime runtime)
+    {
+        CardTemplate.Register(runtime);
+        runtime.Scenes.Register(SceneIds.GAMEPLAY, _ => Build());
+    }
+
+    static void Build()
+    {
+        var root = new SceneObject(SceneIds.GAMEPLAY);
+        root.Transform.Stretch();
+        root.AddComponent<Canvas>();
+        var controller = root.AddComponent<GameplaySceneController>();
+        var manager = root.AddComponent<GameManager>();
+        controller.gameManager = manager;
+        controller.houseGenericBg = Theme.Backdrop(root, "houseGenericBg", "art/bg/house_generic_bg.svg").SceneObject;
+        controller.eventGenericBg = Theme.Backdrop(root, "eventGenericBg", "art/bg/event_generic_bg.svg").SceneObject;
+
+        var table = new SceneObject("Table", root);
+        table.Transform.SetSize(1500, 700);
+        table.Transform.LocalPosition = TableCentre;
+        table.Transform.LocalScale = new Vector2(TableScale);
+        var factory = root.AddComponent<CardFactory>();
+        factory.cardsParent = table;
+        factory.logicManager = manager.logicManager;
+        manager.cardFactory = factory;
+
+        manager.deck = BuildDeck(table);
+        manager.deck.button.OnClick += () => manager.OnDeckButton(true);
+        BuildBoosters(root, manager);
+        BuildHud(root, controller);
+
+        var mask = new SceneObject(BlockTouchMaskName, root);
+        mask.Transform.Stretch();
+        mask.AddComponent<Blocker>();
+        mask.SetActive(false);
+        manager.blockTouchMask = mask;
+
+        manager.roundEndBanner = BuildBanner(root);
+    }
+
+    static Vector2 InTable(Vector2 canvasPoint) => (canvasPoint - TableCentre) / TableScale;
+
+    static DeckView BuildDeck(SceneObject table)
+    {
+        var waste = new SceneObject(WasteName, table);
+        waste.Transform.SetSize(CardArt.Width, CardArt.Height);
+        waste.Transform.LocalPosition = InTable(WastePlace);
+        waste.AddComponent<Image>().Sprite = "art/table/card_slot.svg";
+
+        var stock = new SceneObject(DeckButtonName, table);
+        stock.Transform.SetSize(CardArt.Width, CardArt.Height);
+        stock.Transform.LocalPosition = InTable(StockPlace);
+        var deck = stock.AddComponent<DeckView>();
+        deck.deckTransform = stock.Transform;
+        deck.cardSpotTransform = waste.Transform;
+
+        var slot = new SceneObject("Slot", stock);
+        slot.Transform.SetSize(CardArt.Width, CardArt.Height);
+        slot.AddComponent<Image>().Sprite = "art/table/card_slot.svg";
+        var hint = new SceneObject("Hint", stock);
+        hint.Transform.SetSize(220, 290);
+        hint.AddComponent<Image>().Sprite = CardArt.HintGlow;
+        hint.SetActive(false);
+        deck.hintContainer = hint;
+
+        // Three backs, each a little higher than the one below: the pile.
+        for (int i = 0; i < 3; i++)
+        {
+            var back = new SceneObject("PileCard_" + i, stock);
+            back.Transform.SetSize(CardArt.Width, CardArt.Height);
+            back.Transform.LocalPosition = new Vector2(-i * 5, i * 9);
+            var shadow = new SceneObject("Shadow", back);
+            shadow.Transform.SetSize(200, 270);
+            shadow.Transform.LocalPosition = new Vector2(0, -5);
+            shadow.AddComponent<Image>().Sprite = CardArt.Shadow;
+            foreach (var set in CardArt.Sets)
+            {
+                var image = new SceneObject(set.ToString(), back);
+                image.Transform.SetSize(CardArt.Width, CardArt.Height);
+                image.AddComponent<Image>().Sprite = CardArt.Back(set);
+                // One helper per pile card and set: the skin shows every back of the chosen set.
+                deck.setHelpers.Add(new CardSetHelper { id = set, back = image });
+            }
+            deck.decorationDeckCards.Add(back);
+        }
+
+        var badge = new SceneObject("Counter", stock);
+        badge.Transform.SetSize(96, 96);
+        badge.Transform.LocalPosition = new Vector2(78, -118);
+        badge.AddComponent<Image>().Sprite = Theme.RoundButtonSprite;
+        deck.cardsCounter = Theme.Label(badge, "Count", "0", Theme.Number.WithSize(50), 70, 56);
+        deck.cardsCounter.Transform.LocalPosition = new Vector2(0, 2);
+
+        deck.button = stock.AddComponent<Button>();
+        deck.button.PressedScale = 0.97f;
+        return deck;
+    }
+
+    static void BuildBoosters(SceneObject root, GameManager manager)
+    {
+        foreach (var (name, id, icon, x) in Boosters)
+        {
+            var button = Theme.IconButton(root, name, icon, 150);
+            button.Transform.LocalPosition = new Vector2(x, StockPlace.Y);
+            var booster = button.SceneObject.AddComponent<BoosterButton>();
+            booster.id = id;
+            booster.button = button;
+            booster.boosterTransform = button.Transform;
+            booster.icon = button.SceneObject.Find("Icon")!.GetComponent<Image>()!;
+            booster.icon.Transform.SetSize(104, 104);
+
+            var counter = new SceneObject("Counter", button.SceneObject);
+            counter.Transform.SetSize(62, 62);
+            counter.Transform.LocalPosition = new Vector2(52, 52);
+            counter.AddComponent<Image>().Sprite = "art/table/count_badge.svg";
+            booster.counter = counter;
+            booster.amountText = Theme.Label(counter, "Amount", "0", Theme.Number.WithSize(38), 50, 44);
+            booster.amountText.Transform.LocalPosition = new Vector2(0, 1);
+
+            var locked = new SceneObject("Locked", button.SceneObject);
+            locked.Transform.SetSize(150, 150);
+            Theme.Picture(locked, "Padlock", Theme.IconLock, 62, 62).Transform.LocalPosition = new Vector2(50, 48);
+            booster.unlocksAtText = Theme.Label(locked, "UnlocksAt", "", Theme.Number.WithSize(30), 170, 40);
+            booster.unlocksAtText.Transform.LocalPosition = new Vector2(0, -92);
+            booster.lockedContainer = locked;
+
+            var arrow = Theme.Picture(button.SceneObject, "Arrow", Theme.IconArrow, 90, 90);
+            arrow.Transform.Rotation = -90;
+            booster.arrow = arrow.SceneObject;
+            arrow.SceneObject.SetActive(false);
+
+            switch (id)
+            {
+                case BoosterIds.Undo: manager.undoButton = booster; break;
+                case BoosterIds.Joker: manager.jokerButton = booster; break;
+                case BoosterIds.Wand: manager.wandButton = booster; break;
+                case BoosterIds.Hurricane: manager.hurricaneButton = booster; break;
+                default: manager.addCardsButton = booster; break;
+            }
+            button.OnClick += manager.ResetHintCoundown;
+        }
+    }
+
+    static void BuildHud(SceneObject root, GameplaySceneController controller)
+    {
+        var strip = new SceneObject("HudStrip", root);
+        strip.Transform.Anchor(0.5f, 1f);
+        strip.Transform.SetSize(1920, 150);
+        strip.Transform.LocalPosition = new Vector2(0, -75);
+        foreach (var (name, x, width) in HudSlots)
+        {
+            var slot = new SceneObject(name, strip);
+            slot.Transform.SetSize(width, 110);
+            slot.Transform.LocalPosition = new Vector2(x, 0);
+            controller.hudSlots[name] = slot;
+        }
+
+        var settings = Theme.IconButton(root, SettingsButtonName, Theme.IconGear, 120);
+        settings.Transform.Anchor(1f, 1f);
+        settings.Transform.LocalPosition = new Vector2(-95, -75);
+        settings.OnClick += () => Facade.Instance?.PopupManager.ShowSettingsPopup(false);
+    }
+
+    static RoundEndBanner BuildBanner(SceneObject root)
+    {
+        var o = new SceneObject("RoundEnd", root);
+        o.Transform.Stretch();
+        var dim = new SceneObject("Dim", o);
+        dim.Transform.Stretch();
+        dim.AddComponent<Image>().Color = Theme.Dim;
+        dim.AddComponent<Blocker>();
+        var banner = o.AddComponent<RoundEndBanner>();
+
+        var panel = Theme.Panel(o, "Panel", 860, 560).SceneObject;
+        banner.panel = panel.Transform;
+        banner.title = Theme.Ribbon(panel, "Title", "", 760);
+        var ribbon = banner.title.SceneObject.Parent!;
+        ribbon.Transform.Anchor(0.5f, 1f);
+        ribbon.Transform.LocalPosition = new Vector2(0, -10);
+        banner.score = Theme.Label(panel, "Score", "", Theme.Body.WithSize(58), 700, 80);
+        banner.score.Transform.LocalPosition = new Vector2(0, 70);
+        var coins = new SceneObject("Coins", panel);
+        coins.Transform.SetSize(300, 80);
+        coins.Transform.LocalPosition = new Vector2(0, -20);
+        banner.coinsIcon = Theme.Picture(coins, "Icon", Theme.IconCoin, 70, 70);
+        banner.coinsIcon.Transform.LocalPosition = new Vector2(-60, 0);
+        banner.coinsText = Theme.Label(coins, "Amount", "", Theme.Body.WithSize(54), 160, 70);
+        banner.coinsText.Transform.LocalPosition = new Vector2(40, 0);
+        banner.coins = coins;
+        var next = Theme.Button(panel, RoundEndBanner.ContinueButtonName, UiTexts.Upper("continue"), ButtonColor.Green, 420, 140);
+        next.Transform.Anchor(0.5f, 0f);
+        next.Transform.LocalPosition = new Vector2(0, 110);
+        next.OnClick += banner.OnContinue;
+        banner.continueButton = next;
+        o.SetActive(false);
+        return banner;
+    }
+}

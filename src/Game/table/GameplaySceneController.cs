@@ -1,0 +1,103 @@
+using Birchwick.Core;
+using Birchwick.Data;
+using Birchwick.Engine;
+using Birchwick.Player;
+
+namespace Birchwick.Table;
+
+/// <summary>
+/// The gameplay scene: picks the level and the player's record of it from what the previous
+/// scene handed over, shows the right backdrop, and starts the round once the loading screen
+/// is gone (and no story scene is pending).
+/// </summary>
+public sealed class GameplaySceneController : BaseSceneController
+{
+    public const string IntroNarrativeId = "narrativeGameplay_intro";
+
+    public GameManager gameManager = null!;
+    public SceneObject houseGenericBg = null!;
+    public SceneObject eventGenericBg = null!;
+    /// <summary>The empty places along the top where the round display's bars attach by name.</summary>
+    public Dictionary<string, SceneObject> hudSlots = new();
+
+    public PlayerLevelData? playerLevelData;
+    public LevelData? levelConfigData;
+    public GeneralData? generalData;
+    bool started;
+
+    public override void Init(PassSceneData? sceneData)
+    {
+        var hub = Facade.Instance!;
+        if (toDestroy)
+        {
+            hub.CustomActionManager.OnPreloaderHidden.Unsubscribe(OnInitGame);
+            return;
+        }
+        base.Init(sceneData);
+        var data = sceneData ?? new PassSceneData { levelNumber = 1 };
+        originSceneData = data;
+        var player = hub.PlayerDataManager;
+        var config = hub.GameDataManager.gameData;
+
+        houseGenericBg.SetActive(!data.isEventLevel);
+        eventGenericBg.SetActive(data.isEventLevel);
+        if (data.isEventLevel)
+        {
+            levelConfigData = config.eventLevels[data.levelNumber - 1];
+            playerLevelData = player.GetPlayerLevelData(data.levelNumber, GameManager.EventLevelId(data.levelNumber));
+        }
+        else
+        {
+            levelConfigData = config.levels[data.levelNumber - 1];
+            playerLevelData = player.GetPlayerLevelData(data.levelNumber);
+        }
+        levelConfigData.isEventLevel = data.isEventLevel;
+        generalData = config.general;
+
+        // The score and stars bars belong to event rounds; the round display fills its bars from the level.
+        SetSlot("HudScoreBar", data.isEventLevel);
+        SetSlot("HudStarsBar", data.isEventLevel);
+
+        var events = hub.CustomActionManager;
+        events.OnPreloaderHidden.Unsubscribe(OnInitGame);
+        events.OnPreloaderHidden.Subscribe(OnInitGame);
+        events.OnNarrativeHidden.Unsubscribe(OnNarrativeHidden);
+        events.OnNarrativeHidden.Subscribe(OnNarrativeHidden);
+    }
+
+    void SetSlot(string name, bool active)
+    {
+        if (hudSlots.TryGetValue(name, out var slot)) slot.SetActive(active);
+    }
+
+    public void OnInitGame()
+    {
+        if (toDestroy || CheckNarrativeToShow()) return;
+        StartRound();
+    }
+
+    /// <summary>Whether a story scene shows now; story scenes arrive with their feature.</summary>
+    static bool CheckNarrativeToShow() => false;
+
+    public void OnNarrativeHidden(string id)
+    {
+        if (id == IntroNarrativeId && !toDestroy) StartRound();
+    }
+
+    void StartRound()
+    {
+        if (started || levelConfigData == null) return;
+        started = true;
+        gameManager.Init(levelConfigData, playerLevelData!, generalData!, originSceneData!);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Facade.Instance is { } hub)
+        {
+            hub.CustomActionManager.OnPreloaderHidden.Unsubscribe(OnInitGame);
+            hub.CustomActionManager.OnNarrativeHidden.Unsubscribe(OnNarrativeHidden);
+        }
+        hudSlots.Clear();
+    }
+}
