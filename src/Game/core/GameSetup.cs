@@ -1,5 +1,6 @@
 using Birchwick.Data;
 using Birchwick.Engine;
+using Birchwick.Goals;
 using Birchwick.Player;
 
 namespace Birchwick.Core;
@@ -12,14 +13,17 @@ public static class GameSetup
         // The player's record lives in this store, in the data folder (--data-dir wins).
         runtime.Services.Set(KeyValueStore.Open(DataFolder.Resolve(options.DataDir)));
         PlayerSeams.Reset();
+        LevelPopupSeams.Reset();
         SaveLoopTestAid.Enabled = options.Extra.Contains(SaveLoopTestAid.OPTION);
         LanguageSeams.Configure(options);
         PlayerSetup.Register(runtime);
         InitScene.Register(runtime);
         MainMenuLayout.Register(runtime);
         PlaceholderScenes.Register(runtime);
+        LevelPopupLayout.Register(runtime);
         Birchwick.Table.GameplayLayout.Register(runtime);
         PopupDemo.Register(runtime, options);
+        LevelPopupDemo.Register(runtime, options);
         Birchwick.Table.GameplayLeavePopup.Register(runtime);
         Birchwick.Table.UseBoosterPopup.Register(runtime);
         Birchwick.Table.HudDemo.Register(runtime, options);

@@ -1,6 +1,7 @@
 using Birchwick.Player;
 using Birchwick.Data;
 using Birchwick.Engine;
+using Birchwick.Goals;
 
 namespace Birchwick.Core;
 
@@ -107,6 +108,17 @@ public class PopupManager : BaseManager
     {
         if (FindPopupById(PopupIds.GAMEPLAY_LEAVE_POPUP) is not Birchwick.Table.GameplayLeavePopup popup) return;
         popup.InitWithData(targetScene);
+        ShowPopup(popup);
+    }
+
+    /// <summary>
+    /// The level intro or outro for one level; <paramref name="activeObjectives"/> are the
+    /// round's (outro) or none (intro). A popup already on screen is left as it is.
+    /// </summary>
+    public void ShowLevelIntroOutroPopup(PopupIds popupId, PassSceneData sceneData, List<ActiveObjective>? activeObjectives)
+    {
+        if (FindPopupById(popupId) is not BaseLevelPopup popup || popup.SceneObject.ActiveSelf) return;
+        popup.InitWithSceneData(sceneData, activeObjectives);
         ShowPopup(popup);
     }
 

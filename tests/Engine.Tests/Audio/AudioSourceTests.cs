@@ -1,3 +1,4 @@
+using Birchwick.Tests.Shared;
 namespace Birchwick.Engine.Tests.Audio;
 
 public sealed class AudioSourceTests

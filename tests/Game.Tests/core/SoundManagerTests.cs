@@ -1,3 +1,4 @@
+using Birchwick.Tests.Shared;
 using Birchwick.Core;
 using Birchwick.Engine;
 
@@ -49,15 +50,15 @@ public class SoundManagerTests
         run.Game.Frames();
         run.Sounds.PlaySound(SoundIds.CARD_SLIDE, false);
         Assert.Equal(2, run.Device.Voices.Count(v => v.Clip.Name == "card_slide"));
-        Assert.Single(run.Device.Sounding("card_slide"));
+        Assert.Single(run.Device.SoundingOf("card_slide"));
 
         run.Sounds.PlaySound(SoundIds.COINS_BOUGHT, true);
         run.Game.Frames();
         run.Sounds.PlaySound(SoundIds.COINS_BOUGHT, true);
-        Assert.Equal(2, run.Device.Sounding("coins_bought").Count());
+        Assert.Equal(2, run.Device.SoundingOf("coins_bought").Count());
 
         run.Sounds.StopSound(SoundIds.COINS_BOUGHT);
-        Assert.Empty(run.Device.Sounding("coins_bought"));
+        Assert.Empty(run.Device.SoundingOf("coins_bought"));
     }
 
     [Fact]
@@ -67,15 +68,15 @@ public class SoundManagerTests
         run.Sounds.PlaySound(SoundIds.WAND, false);
         run.Sounds.Mute(SoundGroupIds.SOUND, true);
         run.Sounds.PlaySound(SoundIds.CARD_FLIP_1, false);
-        Assert.Equal(0f, run.Device.Sounding("wand").Single().Volume);
-        Assert.Equal(0f, run.Device.Sounding("card_flip_1").Single().Volume);
+        Assert.Equal(0f, run.Device.SoundingOf("wand").Single().Volume);
+        Assert.Equal(0f, run.Device.SoundingOf("card_flip_1").Single().Volume);
         Assert.Equal(Music, run.Music.Volume);
 
         run.Sounds.Mute(SoundGroupIds.MUSIC, true);
         run.Sounds.Mute(SoundGroupIds.MUSIC, false);
         Assert.Equal(Music, run.Music.Volume);
         Assert.False(run.Music.Stopped); // the same play goes on
-        Assert.Equal(0f, run.Device.Sounding("wand").Single().Volume);
+        Assert.Equal(0f, run.Device.SoundingOf("wand").Single().Volume);
     }
 
     [Theory]
@@ -89,15 +90,15 @@ public class SoundManagerTests
         float music = muteMusic ? 0f : Music, effect = muteSounds ? 0f : Effect;
         Assert.Equal(music, run.Music.Volume);
         run.Sounds.PlaySound(SoundIds.CLOCK_HURRY_UP, false);
-        Assert.Equal(effect, run.Device.Sounding("clock_hurry_up").Single().Volume);
+        Assert.Equal(effect, run.Device.SoundingOf("clock_hurry_up").Single().Volume);
 
         run.Game.Runtime.SetFocus(false);
         Assert.Equal(0f, run.Music.Volume);
-        Assert.Equal(0f, run.Device.Sounding("clock_hurry_up").Single().Volume);
+        Assert.Equal(0f, run.Device.SoundingOf("clock_hurry_up").Single().Volume);
 
         run.Game.Runtime.SetFocus(true);
         Assert.Equal(music, run.Music.Volume);
-        Assert.Equal(effect, run.Device.Sounding("clock_hurry_up").Single().Volume);
+        Assert.Equal(effect, run.Device.SoundingOf("clock_hurry_up").Single().Volume);
         Assert.False(run.Music.Stopped);
     }
 

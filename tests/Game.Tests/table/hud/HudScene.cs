@@ -1,3 +1,4 @@
+using Birchwick.Tests.Shared;
 using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;

@@ -1,9 +1,9 @@
 using Birchwick.Engine;
 
-namespace Birchwick.Game.Tests.Core;
+namespace Birchwick.Tests.Shared;
 
-/// <summary>A device that only remembers what the sources asked of it.</summary>
-sealed class RecordingAudioBackend : IAudioBackend
+/// <summary>An audio device for tests: it only records what the sources ask of it.</summary>
+public sealed class RecordingAudioBackend : IAudioBackend
 {
     public sealed record Voice(int Id, AudioClip Clip, bool Loop)
     {
@@ -13,7 +13,9 @@ sealed class RecordingAudioBackend : IAudioBackend
 
     public List<Voice> Voices { get; } = new();
 
-    public IEnumerable<Voice> Sounding(string clip) => Voices.Where(v => !v.Stopped && v.Clip.Name == clip);
+    public IEnumerable<Voice> Sounding => Voices.Where(v => !v.Stopped);
+
+    public IEnumerable<Voice> SoundingOf(string clip) => Sounding.Where(v => v.Clip.Name == clip);
 
     public bool HasDevice => true;
     public bool IsAnimating => false;

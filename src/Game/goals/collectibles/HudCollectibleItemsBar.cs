@@ -1,0 +1,100 @@
+using System.Numerics;
+using Birchwick.Core;
+using Birchwick.Data;
+using Birchwick.Engine;
+
+namespace Birchwick.Goals;
+
+/// <summary>
+/// The bar under the table that fills with the collectible streak and carries the strike
+/// rewards at their places (reward a of n at a/n of its width). A reward reached sends
+/// its icon flying; once every reward is paid the bar goes away.
+/// </summary>
+public class HudCollectibleItemsBar : Component
+{
+    public const float FillDuration = 0.5f;
+
+    /// <summary>The filling part of the bar (a horizontal fill).</summary>
+    public Image fill = null!;
+    /// <summary>Where a/n of the bar lies: the containers' parent spans the bar, x from its left end.</summary>
+    public float barWidth;
+    public List<CollectibleItemHelper> itemContainers = new();
+    public LevelData levelData = new();
+
+    bool listening;
+
+    static CustomActionManager? Hub => Facade.Instance?.CustomActionManager;
+
+    public void Init(LevelData data)
+    {
+        levelData = data;
+        foreach (var c in itemContainers) c.SceneObject.SetActive(false);
+        Listen(true);
+        OnUpdateCollectibleStrike(new ActiveObjective
+        {
+            currentStrike = 0,
+            maxStrike = 1,
+            collectibleItems = { new ActiveCollectibleItem() },
+        });
+    }
+
+    void Listen(bool on)
+    {
+        if (Hub is not { } hub) return;
+        hub.OnUpdateCollectibleStrike.Unsubscribe(OnUpdateCollectibleStrike);
+        hub.OnSetCollectibleHud.Unsubscribe(OnSetCollectibleHud);
+        hub.OnCollectibleItemCollected.Unsubscribe(OnCollectibleItemCollected);
+        listening = on;
+        if (!on) return;
+        hub.OnUpdateCollectibleStrike.Subscribe(OnUpdateCollectibleStrike);
+        hub.OnSetCollectibleHud.Subscribe(OnSetCollectibleHud);
+        hub.OnCollectibleItemCollected.Subscribe(OnCollectibleItemCollected);
+    }
+
+    public void OnSetCollectibleHud(ActiveObjective collectibleObjective)
+    {
+        var rewards = collectibleObjective.collectibleItems;
+        for (int a = 1; a <= rewards.Count && a <= itemContainers.Count; a++)
+        {
+            var container = itemContainers[a - 1];
+            var p = container.Transform.LocalPosition;
+            container.Transform.LocalPosition = new Vector2((float)a / rewards.Count * barWidth, p.Y);
+            container.Init(rewards[a - 1].boosterId, rewards[a - 1].currencyId);
+        }
+    }
+
+    /// <summary>
+    /// Fills to the streak over the streak's full length. A level too small for a streak
+    /// (length 0) shows a full bar: there is nothing left to build up.
+    /// </summary>
+    public void OnUpdateCollectibleStrike(ActiveObjective objective)
+    {
+        float target = objective.maxStrike > 0 ? Math.Clamp((float)objective.currentStrike / objective.maxStrike, 0f, 1f) : 1f;
+        bool allCollected = objective.collectibleItems.All(i => i.collected);
+        Tweens.Kill(fill);
+        Tweens.To(() => fill.FillAmount, v => fill.FillAmount = v, target, FillDuration).SetTarget(fill)
+            .OnComplete(() =>
+            {
+                if (!allCollected || !listening) return;
+                Listen(false);
+                SceneObject.SetActive(false);
+            });
+    }
+
+    public void OnCollectibleItemCollected(ActiveCollectibleItem item)
+    {
+        var container = itemContainers.FirstOrDefault(c =>
+            (c.boosterId != BoosterIds.None && c.boosterId == item.boosterId) ||
+            (c.currencyId != Currencies.NONE && c.currencyId == item.currencyId));
+        // Card-borne coins and hearts have no place on the bar; the round flies them itself.
+        if (container == null) return;
+        var p = container.Transform.WorldPosition;
+        Hub?.OnStartCollectibleAnim.Raise(container.boosterId, container.currencyId, new Vector3(p, 0), Vector3.Zero, false);
+        container.StartCollectAnim();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Facade.Instance != null) Listen(false);
+    }
+}
