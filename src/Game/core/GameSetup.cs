@@ -20,6 +20,7 @@ public static class GameSetup
         InitScene.Register(runtime);
         MainMenuLayout.Register(runtime);
         PlaceholderScenes.Register(runtime);
+        Birchwick.Map.HouseHudLayout.Register(runtime);
         LevelPopupLayout.Register(runtime);
         Birchwick.Table.GameplayLayout.Register(runtime);
         PopupDemo.Register(runtime, options);

@@ -112,19 +112,18 @@ public class SceneFlowTests
         using var game = new GameRun();
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
         var hub = Facade.Instance!;
-        hub.PlayerDataManager.UnlockLevelsUntil(hub.GameDataManager.gameData.general.minLevelToShowHouse);
-        Flow.Tap(game, MainMenuLayout.StartButtonName);
-        Flow.SettleIn(game, SceneIds.HOUSE);
+        hub.SceneManager.LoadScene(SceneIds.MAP, new PassSceneData { originScene = SceneIds.MAIN_MENU });
+        Flow.SettleIn(game, SceneIds.MAP);
 
         Flow.Tap(game, PlaceholderScenes.BackButtonName);
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
-        Assert.Null(game.Runtime.Scenes.Get(SceneIds.HOUSE));
+        Assert.Null(game.Runtime.Scenes.Get(SceneIds.MAP));
         // The first menu let go of its handlers when it was destroyed; only the new one listens.
         var remote = Facade.Instance!.CustomActionManager.OnFirebaseUserDataReceived;
         Assert.Equal(1, remote.Count);
 
-        Flow.Tap(game, MainMenuLayout.StartButtonName);
-        Flow.SettleIn(game, SceneIds.HOUSE);
+        hub.SceneManager.LoadScene(SceneIds.MAP, null);
+        Flow.SettleIn(game, SceneIds.MAP);
         Assert.Equal(0, remote.Count);
     }
 }

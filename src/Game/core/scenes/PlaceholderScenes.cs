@@ -4,7 +4,7 @@ using Birchwick.Engine;
 namespace Birchwick.Core;
 
 /// <summary>
-/// Plain but finished-looking stand-ins for the house, map and puzzle-piece scenes:
+/// Plain but finished-looking stand-ins for the map and puzzle-piece scenes:
 /// a backdrop, a ribboned panel with the scene's name, and a button back to the menu.
 /// Each is replaced by its own scene when that feature arrives.
 /// </summary>
@@ -16,7 +16,7 @@ public static class PlaceholderScenes
     {
         foreach (var (id, key) in new[]
         {
-            (SceneIds.HOUSE, "house"), (SceneIds.MAP, "map"), (SceneIds.PUZZLE_PIECES, "puzzle_pieces"),
+            (SceneIds.MAP, "map"), (SceneIds.PUZZLE_PIECES, "puzzle_pieces"),
         })
             runtime.Scenes.Register(id, _ => Build(id, key));
     }
