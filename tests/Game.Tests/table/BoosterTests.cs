@@ -168,4 +168,30 @@ public class BoosterTests
         run.Game.RunFor(3.2);
         Assert.False(run.Manager.jokerButton.unlocksContainer.ActiveSelf);
     }
+    [Fact]
+    public void Start_boosters_are_applied_after_the_deal()
+    {
+        var level = Level(1, 4, Row());
+        level.time = 60;
+        level.objectives.Add(Objective(ObjectiveIds.FINISH_IN_TIME));
+        using var run = new TableRun(level, eventLevel: true, waitDealt: false);
+        var boosters = TableRun.Hub.GameDataManager.gameData.boosters;
+        BoosterData Config(BoosterIds id) => boosters.Single(b => b.id == id);
+        TableRun.Hub.SceneManager.CurrentSceneController!.SceneData!.inGameBoosters.AddRange(
+            new[] { Config(BoosterIds.Hint), Config(BoosterIds.AddCardsOnStart), Config(BoosterIds.AddTimeOnStart) });
+        int stock = Stock(BoosterIds.AddCardsOnStart);
+        run.WaitIdle();
+
+        Assert.Empty(run.Manager.boosterCards);
+        Assert.Equal(3 + Config(BoosterIds.AddCardsOnStart).effectValue, run.Logic.GetDeckCardsCount());
+        Assert.Equal(stock, Stock(BoosterIds.AddCardsOnStart)); // the intro has already taken it from the stock
+        Assert.True(run.Manager.objectivesManager.timeObjective!.currentAmount > 60);
+        Assert.Empty(run.Manager.undoManager.actions);
+
+        int delay = Config(BoosterIds.Hint).effectValue;
+        Assert.Equal(delay, run.Manager.hintDelay);
+        run.Game.RunFor(delay + 0.5);
+        bool hinted = run.Manager.allCards.Any(v => v.hintAnimContainer.ActiveSelf) || run.Manager.deck.hintContainer.ActiveSelf;
+        Assert.True(hinted);
+    }
 }
