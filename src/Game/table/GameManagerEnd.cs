@@ -233,11 +233,11 @@ public sealed partial class GameManager
         else Facade.Instance?.SceneManager.LoadScene(targetScene, record);
     }
 
-    /// <summary>Asks whether to leave, towards the event map or the house. The leave popup belongs to the round display.</summary>
+    /// <summary>Asks whether to leave, towards the event map or the house; a confirmed leave comes back as OnLeaveGame.</summary>
     public void OnShowGameplayLeavePopup()
     {
         string target = passedSceneData.isEventLevel ? SceneIds.MAP : SceneIds.HOUSE;
-        Log.Info("leave asked, towards " + target);
+        Facade.Instance?.PopupManager.ShowGameplayLeavePopup(target);
     }
 
     /// <summary>
@@ -247,6 +247,7 @@ public sealed partial class GameManager
     void ShowOutro(PassSceneData record)
     {
         Log.Info($"round end: level {record.levelNumber} {(record.levelWon ? "won" : "lost")}, score {objectivesManager.GetScore()}, stars {objectivesManager.GetStarsWon()}, coins paid {record.showCoinsAnim}");
+        StopHudTimer();
         PlaySound(record.levelWon ? SoundIds.LEVEL_WON : SoundIds.LEVEL_LOST);
         roundEndBanner?.Show(record, objectivesManager, timedOut: !record.levelWon && objectivesManager.timeObjective is { currentAmount: <= 0 });
     }

@@ -25,11 +25,13 @@ public static class GameplayLayout
     public static readonly Vector2 StockPlace = new(-150, -372);
     public static readonly Vector2 WastePlace = new(150, -372);
 
-    public static readonly (string name, float x, float width)[] HudSlots =
+    /// <summary>The bars' places along the top, left to right; the shown ones are packed from the left (GameplayHud.Arrange).</summary>
+    public static readonly (string name, float width)[] HudSlots =
     {
-        ("HudLevelBar", -800, 240), ("HudCardsBar", -530, 270), ("HudSpecialCardsBar", -250, 270),
-        ("HudTimerBar", 20, 240), ("HudScoreBar", 330, 360), ("HudStarsBar", 610, 180),
+        ("HudLevelBar", HudLevelBar.MinWidth), ("HudCardsBar", HudCardsBar.MinWidth), ("HudSpecialCardsBar", HudCardsBar.MinWidth),
+        ("HudTimerBar", HudTimerBar.MinWidth), ("HudScoreBar", 560), ("HudStarsBar", HudStarsBar.MinWidth),
     };
+    public const float HudSlotHeight = 110;
 
     public static readonly (string name, BoosterIds id, string icon, float x)[] Boosters =
     {
@@ -78,6 +80,7 @@ public static class GameplayLayout
         manager.blockTouchMask = mask;
 
         manager.roundEndBanner = BuildBanner(root);
+        GameplayHud.Build(root, table, controller, manager);
     }
 
     static Vector2 InTable(Vector2 canvasPoint) => (canvasPoint - TableCentre) / TableScale;
@@ -189,11 +192,10 @@ public static class GameplayLayout
         strip.Transform.Anchor(0.5f, 1f);
         strip.Transform.SetSize(1920, 150);
         strip.Transform.LocalPosition = new Vector2(0, -75);
-        foreach (var (name, x, width) in HudSlots)
+        foreach (var (name, width) in HudSlots)
         {
             var slot = new SceneObject(name, strip);
-            slot.Transform.SetSize(width, 110);
-            slot.Transform.LocalPosition = new Vector2(x, 0);
+            slot.Transform.SetSize(width, HudSlotHeight);
             controller.hudSlots[name] = slot;
         }
 
