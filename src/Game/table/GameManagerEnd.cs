@@ -241,14 +241,13 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Hands the result on. The level outro popup (with the record and the objectives) arrives
-    /// with the level popups; until then a banner in the scene shows the result and leads on.
+    /// Hands the result to the level outro popup, with the round's objectives for its lines; the
+    /// popup plays the won or lost sound and leads on (next level, play again, house).
     /// </summary>
     void ShowOutro(PassSceneData record)
     {
         Log.Info($"round end: level {record.levelNumber} {(record.levelWon ? "won" : "lost")}, score {objectivesManager.GetScore()}, stars {objectivesManager.GetStarsWon()}, coins paid {record.showCoinsAnim}");
         StopHudTimer();
-        PlaySound(record.levelWon ? SoundIds.LEVEL_WON : SoundIds.LEVEL_LOST);
-        roundEndBanner?.Show(record, objectivesManager, timedOut: !record.levelWon && objectivesManager.timeObjective is { currentAmount: <= 0 });
+        Facade.Instance?.PopupManager.ShowLevelIntroOutroPopup(PopupIds.LEVEL_OUTRO_POPUP, record, objectivesManager.activeObjectives);
     }
 }

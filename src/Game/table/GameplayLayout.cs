@@ -9,7 +9,7 @@ namespace Birchwick.Table;
 /// The gameplay scene: the backdrop, the table's card container in the middle (scaled so a
 /// 1500 × 700 layout fits between the bars and the stock), the stock and the waste below it
 /// with the five booster buttons on either side, the empty places of the bars along the top,
-/// the settings button, the touch mask and the end banner.
+/// the settings button and the touch mask.
 /// </summary>
 public static class GameplayLayout
 {
@@ -79,7 +79,6 @@ public static class GameplayLayout
         mask.SetActive(false);
         manager.blockTouchMask = mask;
 
-        manager.roundEndBanner = BuildBanner(root);
         GameplayHud.Build(root, table, controller, manager);
     }
 
@@ -203,40 +202,5 @@ public static class GameplayLayout
         settings.Transform.Anchor(1f, 1f);
         settings.Transform.LocalPosition = new Vector2(-95, -75);
         settings.OnClick += () => Facade.Instance?.PopupManager.ShowSettingsPopup(false);
-    }
-
-    static RoundEndBanner BuildBanner(SceneObject root)
-    {
-        var o = new SceneObject("RoundEnd", root);
-        o.Transform.Stretch();
-        var dim = new SceneObject("Dim", o);
-        dim.Transform.Stretch();
-        dim.AddComponent<Image>().Color = Theme.Dim;
-        dim.AddComponent<Blocker>();
-        var banner = o.AddComponent<RoundEndBanner>();
-
-        var panel = Theme.Panel(o, "Panel", 860, 560).SceneObject;
-        banner.panel = panel.Transform;
-        banner.title = Theme.Ribbon(panel, "Title", "", 760);
-        var ribbon = banner.title.SceneObject.Parent!;
-        ribbon.Transform.Anchor(0.5f, 1f);
-        ribbon.Transform.LocalPosition = new Vector2(0, -10);
-        banner.score = Theme.Label(panel, "Score", "", Theme.Body.WithSize(58), 700, 80);
-        banner.score.Transform.LocalPosition = new Vector2(0, 70);
-        var coins = new SceneObject("Coins", panel);
-        coins.Transform.SetSize(300, 80);
-        coins.Transform.LocalPosition = new Vector2(0, -20);
-        banner.coinsIcon = Theme.Picture(coins, "Icon", Theme.IconCoin, 70, 70);
-        banner.coinsIcon.Transform.LocalPosition = new Vector2(-60, 0);
-        banner.coinsText = Theme.Label(coins, "Amount", "", Theme.Body.WithSize(54), 160, 70);
-        banner.coinsText.Transform.LocalPosition = new Vector2(40, 0);
-        banner.coins = coins;
-        var next = Theme.Button(panel, RoundEndBanner.ContinueButtonName, UiTexts.Upper("continue"), ButtonColor.Green, 420, 140);
-        next.Transform.Anchor(0.5f, 0f);
-        next.Transform.LocalPosition = new Vector2(0, 110);
-        next.OnClick += banner.OnContinue;
-        banner.continueButton = next;
-        o.SetActive(false);
-        return banner;
     }
 }
