@@ -1,4 +1,6 @@
 using Birchwick.Core;
+using Birchwick.Goals;
+using Birchwick.Player;
 
 namespace Birchwick.Table;
 
@@ -11,8 +13,15 @@ public sealed partial class GameplaySceneController
     public HudTimerBar hudTimerBar = null!;
     public HudScoreBar hudScoreBar = null!;
     public HudStarsBar hudStarsBar = null!;
+    public HudCoinsBar coinsBar = null!;
+    public HudHeartsBar heartsBar = null!;
+    public HudCollectibleItemsBar collectibleItemsBar = null!;
+    public CollectibleAnimHelper collectibleAnimHelper = null!;
 
-    /// <summary>The cards, special-cards and timer bars always; score and event stars in event rounds, the level in normal ones.</summary>
+    /// <summary>
+    /// The cards, special-cards and timer bars always; score and event stars in event rounds, the
+    /// level and the wallet in normal ones; the collectibles bar once strike rewards are open.
+    /// </summary>
     void InitHud(PassSceneData data)
     {
         var level = levelConfigData!;
@@ -23,6 +32,13 @@ public sealed partial class GameplaySceneController
         if (data.isEventLevel) hudScoreBar.Init(level);
         hudStarsBar.SceneObject.SetActive(data.isEventLevel);
         hudLevelBar.Init(!data.isEventLevel);
+        // Event rounds fill the strip with their score and stars: the wallet gives way.
+        coinsBar.SceneObject.SetActive(!data.isEventLevel);
+        heartsBar.SceneObject.SetActive(!data.isEventLevel);
+        collectibleAnimHelper.Init(data.isEventLevel);
+        bool strikes = Facade.Instance!.PlayerDataManager.CurrentLevel >= generalData!.minLevelToShowStrikeBoosters;
+        collectibleItemsBar.SceneObject.SetActive(strikes);
+        if (strikes) collectibleItemsBar.Init(level);
         GameplayHud.Arrange(GameplayLayout.HudSlots.Select(s => hudSlots[s.name]));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Birchwick.Data;
 using Birchwick.Table;
 using static Birchwick.Game.Tests.Table.TableLevels;
@@ -58,5 +59,49 @@ public class RoundDisplayTests
         Assert.InRange(before, 80, 89);
         run.Game.RunFor(2);
         Assert.Equal(before - 2, Seconds(controller.hudTimerBar.text.Content));
+    }
+
+    /// <summary>Five cards 2 to 6 in a row: whatever the first open card fits, two takes in a row follow.</summary>
+    static LevelData Chain()
+    {
+        var cards = Enumerable.Range(0, 5).Select(i => Card(-480 + i * 240, 0, 0, true, SuitIds.HEARTS, SymbolIds.SYMBOL_2 + i)).ToArray();
+        var level = Level(1, 20, cards);
+        level.alwaysMatchDeckCards = true;
+        return level;
+    }
+
+    void TakeNext(TableRun run)
+    {
+        var fit = run.Logic.GetAvailableCardsToMove().First();
+        run.Tap(run.Manager.FindCardByLogic(fit)!.Name);
+    }
+
+    [Fact]
+    public void Strike_rewards_sit_on_the_collectibles_bar_fly_to_their_buttons_and_the_bar_goes_when_all_are_paid()
+    {
+        // Level 5: undo and joker are open, so a streak of 1 pays an undo and a streak of 2 a joker.
+        using var run = new TableRun(Chain(), currentLevel: 5);
+        var bar = Controller.collectibleItemsBar;
+        Assert.True(bar.SceneObject.ActiveInHierarchy);
+        Assert.Equal(new[] { BoosterIds.Undo, BoosterIds.Joker }, bar.itemContainers.Where(c => c.SceneObject.ActiveSelf).Select(c => c.boosterId));
+
+        TakeNext(run);
+        var flying = run.Game.Find("UndoFlying");
+        Assert.NotNull(flying);
+        run.WaitIdle();
+        TakeNext(run);
+        run.WaitIdle();
+        run.Game.RunFor(1);
+        Assert.Null(run.Game.Find("UndoFlying"));
+        Assert.True(Vector2.Distance(flying!.Transform.WorldPosition, run.Manager.undoButton.Transform.WorldPosition) < 1);
+        Assert.Equal(1, run.Manager.freeModeBoosters[BoosterIds.Joker]);
+        Assert.False(bar.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Below_the_strike_level_the_collectibles_bar_stays_hidden()
+    {
+        using var run = new TableRun(Chain(), currentLevel: 4);
+        Assert.False(Controller.collectibleItemsBar.SceneObject.ActiveInHierarchy);
     }
 }
