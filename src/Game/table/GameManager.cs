@@ -66,7 +66,7 @@ public sealed partial class GameManager : Component
         generalGameData = generalData;
         passedSceneData = originSceneData;
 
-        // The tutorial layer arrives with the tutorial feature; a tutorial's seed already fixes the deal.
+        InitTutorial(levelData);
         if (HasTutorial && levelData.tutorial.seed != -1) logicManager.seed = levelData.tutorial.seed;
 
         logicManager.Init(levelData.alwaysMatchDeckCards);

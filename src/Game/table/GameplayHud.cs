@@ -52,6 +52,7 @@ public static class GameplayHud
         // Cards are drawn over the bars and buttons (and under the cheer and the touch mask),
         // so the tutorial's dimming, which lives in the table while it lifts cards, covers the screen.
         table.BringToFront();
+        manager.tutorialManager = Story.TutorialLayout.Build(root);
         strike.BringToFront();
         flights.BringToFront();
         manager.blockTouchMask.BringToFront();
