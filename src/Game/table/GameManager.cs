@@ -32,8 +32,6 @@ public sealed partial class GameManager : Component
     public WandAnimationHelper wandAnimationHelper = null!;
     /// <summary>Swallows every tap while a move or an animation runs.</summary>
     public SceneObject blockTouchMask = null!;
-    /// <summary>Where a round's end is shown until the level outro popup exists.</summary>
-    public RoundEndBanner? roundEndBanner;
 
     // ---- state of the round ----
     public List<CardView> allCards = new();
@@ -69,9 +67,8 @@ public sealed partial class GameManager : Component
         playerLevelData = playerData;
         generalGameData = generalData;
         passedSceneData = originSceneData;
-        roundEndBanner?.SceneObject.SetActive(false);
 
-        // The tutorial layer arrives with the tutorial feature; a tutorial's seed already fixes the deal.
+        InitTutorial(levelData);
         if (HasTutorial && levelData.tutorial.seed != -1) logicManager.seed = levelData.tutorial.seed;
 
         logicManager.Init(levelData.alwaysMatchDeckCards);
@@ -95,10 +92,17 @@ public sealed partial class GameManager : Component
     IEnumerable<BoosterButton> BoosterButtons => new[] { undoButton, jokerButton, wandButton, hurricaneButton, addCardsButton };
 
     /// <summary>
-    /// Opens the level intro popup, whose closing (OnIntroPopupHidden) completes the set-up.
-    /// The popup arrives with the level popups; until then the round starts at once.
+    /// Opens the level intro popup, whose closing (OnIntroPopupHidden) completes the set-up. The
+    /// start boosters chosen there land in the scene data's inGameBoosters, applied after the deal.
     /// </summary>
-    bool ShowIntroPopup() => false;
+    bool ShowIntroPopup()
+    {
+        if (Facade.Instance is not { } hub) return false;
+        hub.CustomActionManager.OnIntroPopupHidden.Unsubscribe(OnIntroPopupHidden);
+        hub.CustomActionManager.OnIntroPopupHidden.Subscribe(OnIntroPopupHidden);
+        hub.PopupManager.ShowLevelIntroOutroPopup(PopupIds.LEVEL_INTRO_POPUP, passedSceneData, null);
+        return true;
+    }
 
     public void OnIntroPopupHidden()
     {

@@ -236,21 +236,21 @@ public sealed partial class GameManager
         else Facade.Instance?.SceneManager.LoadScene(targetScene, record);
     }
 
-    /// <summary>Asks whether to leave, towards the event map or the house. The leave popup belongs to the round display.</summary>
+    /// <summary>Asks whether to leave, towards the event map or the house; a confirmed leave comes back as OnLeaveGame.</summary>
     public void OnShowGameplayLeavePopup()
     {
         string target = passedSceneData.isEventLevel ? SceneIds.MAP : SceneIds.HOUSE;
-        Log.Info("leave asked, towards " + target);
+        Facade.Instance?.PopupManager.ShowGameplayLeavePopup(target);
     }
 
     /// <summary>
-    /// Hands the result on. The level outro popup (with the record and the objectives) arrives
-    /// with the level popups; until then a banner in the scene shows the result and leads on.
+    /// Hands the result to the level outro popup, with the round's objectives for its lines; the
+    /// popup plays the won or lost sound and leads on (next level, play again, house).
     /// </summary>
     void ShowOutro(PassSceneData record)
     {
         Log.Info($"round end: level {record.levelNumber} {(record.levelWon ? "won" : "lost")}, score {objectivesManager.GetScore()}, stars {objectivesManager.GetStarsWon()}, coins paid {record.showCoinsAnim}");
-        PlaySound(record.levelWon ? SoundIds.LEVEL_WON : SoundIds.LEVEL_LOST);
-        roundEndBanner?.Show(record, objectivesManager, timedOut: !record.levelWon && objectivesManager.timeObjective is { currentAmount: <= 0 });
+        StopHudTimer();
+        Facade.Instance?.PopupManager.ShowLevelIntroOutroPopup(PopupIds.LEVEL_OUTRO_POPUP, record, objectivesManager.activeObjectives);
     }
 }

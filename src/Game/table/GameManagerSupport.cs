@@ -143,14 +143,11 @@ public sealed partial class GameManager
 
     // ---- tutorial hook ----
 
-    /// <summary>
-    /// Advances the level's tutorial by one step per move. The tutorial layer (highlights and
-    /// texts) arrives with the tutorial feature; until then only the booster arrows are cleared.
-    /// </summary>
+    /// <summary>Advances the level's tutorial by one step per move, lifting what the step names above the dimming.</summary>
     public void ShowTutorialStep()
     {
-        foreach (var b in BoosterButtons) b.HideArrow();
-        if (!HasTutorial) return;
+        Story.RoundTutorialHost.ShowTutorialStep(this);
+        KeepTutorialPlayable();
     }
 
     public void HideBoosterCounters()

@@ -9,7 +9,7 @@ namespace Birchwick.Table;
 /// The gameplay scene: the backdrop, the table's card container in the middle (scaled so a
 /// 1500 × 700 layout fits between the bars and the stock), the stock and the waste below it
 /// with the five booster buttons on either side, the empty places of the bars along the top,
-/// the settings button, the touch mask and the end banner.
+/// the settings button and the touch mask.
 /// </summary>
 public static class GameplayLayout
 {
@@ -25,11 +25,13 @@ public static class GameplayLayout
     public static readonly Vector2 StockPlace = new(-150, -372);
     public static readonly Vector2 WastePlace = new(150, -372);
 
-    public static readonly (string name, float x, float width)[] HudSlots =
+    /// <summary>The bars' places along the top, left to right; the shown ones are packed from the left (GameplayHud.Arrange).</summary>
+    public static readonly (string name, float width)[] HudSlots =
     {
-        ("HudLevelBar", -800, 240), ("HudCardsBar", -530, 270), ("HudSpecialCardsBar", -250, 270),
-        ("HudTimerBar", 20, 240), ("HudScoreBar", 330, 360), ("HudStarsBar", 610, 180),
+        ("HudLevelBar", HudLevelBar.MinWidth), ("HudCardsBar", HudCardsBar.MinWidth), ("HudSpecialCardsBar", HudCardsBar.MinWidth),
+        ("HudTimerBar", HudTimerBar.MinWidth), ("HudScoreBar", 560), ("HudStarsBar", HudStarsBar.MinWidth),
     };
+    public const float HudSlotHeight = 110;
 
     /// <summary>The booster buttons: name, booster, icon and place beside the stock.</summary>
     public static readonly (string name, BoosterIds id, string icon, float x)[] Boosters =
@@ -80,7 +82,7 @@ public static class GameplayLayout
         mask.SetActive(false);
         manager.blockTouchMask = mask;
 
-        manager.roundEndBanner = BuildBanner(root);
+        GameplayHud.Build(root, table, controller, manager);
     }
 
     static Vector2 InTable(Vector2 canvasPoint) => (canvasPoint - TableCentre) / TableScale;
@@ -147,11 +149,10 @@ public static class GameplayLayout
         strip.Transform.Anchor(0.5f, 1f);
         strip.Transform.SetSize(1920, 150);
         strip.Transform.LocalPosition = new Vector2(0, -75);
-        foreach (var (name, x, width) in HudSlots)
+        foreach (var (name, width) in HudSlots)
         {
             var slot = new SceneObject(name, strip);
-            slot.Transform.SetSize(width, 110);
-            slot.Transform.LocalPosition = new Vector2(x, 0);
+            slot.Transform.SetSize(width, HudSlotHeight);
             controller.hudSlots[name] = slot;
         }
 
@@ -159,40 +160,5 @@ public static class GameplayLayout
         settings.Transform.Anchor(1f, 1f);
         settings.Transform.LocalPosition = new Vector2(-95, -75);
         settings.OnClick += () => Facade.Instance?.PopupManager.ShowSettingsPopup(false);
-    }
-
-    static RoundEndBanner BuildBanner(SceneObject root)
-    {
-        var o = new SceneObject("RoundEnd", root);
-        o.Transform.Stretch();
-        var dim = new SceneObject("Dim", o);
-        dim.Transform.Stretch();
-        dim.AddComponent<Image>().Color = Theme.Dim;
-        dim.AddComponent<Blocker>();
-        var banner = o.AddComponent<RoundEndBanner>();
-
-        var panel = Theme.Panel(o, "Panel", 860, 560).SceneObject;
-        banner.panel = panel.Transform;
-        banner.title = Theme.Ribbon(panel, "Title", "", 760);
-        var ribbon = banner.title.SceneObject.Parent!;
-        ribbon.Transform.Anchor(0.5f, 1f);
-        ribbon.Transform.LocalPosition = new Vector2(0, -10);
-        banner.score = Theme.Label(panel, "Score", "", Theme.Body.WithSize(58), 700, 80);
-        banner.score.Transform.LocalPosition = new Vector2(0, 70);
-        var coins = new SceneObject("Coins", panel);
-        coins.Transform.SetSize(300, 80);
-        coins.Transform.LocalPosition = new Vector2(0, -20);
-        banner.coinsIcon = Theme.Picture(coins, "Icon", Theme.IconCoin, 70, 70);
-        banner.coinsIcon.Transform.LocalPosition = new Vector2(-60, 0);
-        banner.coinsText = Theme.Label(coins, "Amount", "", Theme.Body.WithSize(54), 160, 70);
-        banner.coinsText.Transform.LocalPosition = new Vector2(40, 0);
-        banner.coins = coins;
-        var next = Theme.Button(panel, RoundEndBanner.ContinueButtonName, UiTexts.Upper("continue"), ButtonColor.Green, 420, 140);
-        next.Transform.Anchor(0.5f, 0f);
-        next.Transform.LocalPosition = new Vector2(0, 110);
-        next.OnClick += banner.OnContinue;
-        banner.continueButton = next;
-        o.SetActive(false);
-        return banner;
     }
 }

@@ -10,7 +10,7 @@ namespace Birchwick.Table;
 /// scene handed over, shows the right backdrop, and starts the round once the loading screen
 /// is gone (and no story scene is pending).
 /// </summary>
-public sealed class GameplaySceneController : BaseSceneController
+public sealed partial class GameplaySceneController : BaseSceneController
 {
     public const string IntroNarrativeId = "narrativeGameplay_intro";
 
@@ -54,20 +54,13 @@ public sealed class GameplaySceneController : BaseSceneController
         levelConfigData.isEventLevel = data.isEventLevel;
         generalData = config.general;
 
-        // The score and stars bars belong to event rounds; the round display fills its bars from the level.
-        SetSlot("HudScoreBar", data.isEventLevel);
-        SetSlot("HudStarsBar", data.isEventLevel);
+        InitHud(data);
 
         var events = hub.CustomActionManager;
         events.OnPreloaderHidden.Unsubscribe(OnInitGame);
         events.OnPreloaderHidden.Subscribe(OnInitGame);
         events.OnNarrativeHidden.Unsubscribe(OnNarrativeHidden);
         events.OnNarrativeHidden.Subscribe(OnNarrativeHidden);
-    }
-
-    void SetSlot(string name, bool active)
-    {
-        if (hudSlots.TryGetValue(name, out var slot)) slot.SetActive(active);
     }
 
     public void OnInitGame()

@@ -15,6 +15,7 @@ public class GreedyPlayTests
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
         Flow.Tap(game, MainMenuLayout.StartButtonName);
         Flow.SettleIn(game, SceneIds.GAMEPLAY);
+        TapInPopup(game, "LevelIntroPopup", "PlayButton");
         var manager = ((GameplaySceneController)Facade.Instance!.SceneManager.CurrentSceneController!).gameManager;
         var logic = manager.logicManager;
 
@@ -29,13 +30,25 @@ public class GreedyPlayTests
             Assert.True(++taps < 200, "the round never ended");
         }
 
-        Assert.True(game.RunUntil(() => manager.roundEndBanner!.SceneObject.ActiveSelf, 20));
+        Assert.True(game.RunUntil(() => game.Find("LevelOutroPopup") != null, 20));
         Assert.Contains(game.Lines, l => l.text.StartsWith("round end: level 1"));
         bool won = manager.objectivesManager.GetGameResult();
         // Level 1 is built to be won by simple play.
         Assert.True(won);
-        Flow.Tap(game, RoundEndBanner.ContinueButtonName);
+        // Before the house opens, a won level leads straight into the next one, through its intro.
+        var round = Facade.Instance.SceneManager.CurrentSceneController;
+        TapInPopup(game, "LevelOutroPopup", "ConfirmButton");
+        Assert.True(game.RunUntil(() => Facade.Instance.SceneManager.CurrentSceneController != round, 10));
         Flow.SettleIn(game, SceneIds.GAMEPLAY);
         Assert.Equal(2, Facade.Instance.SceneManager.CurrentSceneController!.SceneData!.levelNumber);
+        Assert.True(game.RunUntil(() => game.Find("LevelIntroPopup") != null, 5));
+    }
+
+    /// <summary>Waits for the popup to open and settle, then taps one of its buttons.</summary>
+    static void TapInPopup(GameRun game, string popup, string button)
+    {
+        Assert.True(game.RunUntil(() => game.Find(popup) != null, 10), popup + " never opened");
+        game.RunFor(1);
+        Flow.Tap(game, button);
     }
 }

@@ -35,6 +35,8 @@ public class LastChanceTests
         Assert.Equal(UseBoosterPopup.Offered, popup.unlockedBoosters);
         int before = run.Manager.objectivesManager.timeObjective!.currentAmount;
 
+        // The tiles take taps once the popup's show animation has ended.
+        run.Game.RunFor(0.6);
         run.Tap("UseBooster_Hurricane");
         Assert.True(run.Game.RunUntil(() => run.Logic.tableCards.Count == 1 && !run.Manager.blockTouchMask.ActiveSelf, 10));
         Assert.True(run.Manager.objectivesManager.timeObjective.currentAmount >= before + 19);
@@ -79,7 +81,7 @@ public class LastChanceTests
 
         run.Tap(nameof(UseBoosterPopup) + "/Panel/CloseButton");
         Assert.True(run.Game.RunUntil(() => run.Manager.RoundOver, 3));
-        Assert.True(run.Game.RunUntil(() => run.Manager.roundEndBanner!.SceneObject.ActiveSelf, 2));
+        Assert.True(run.Game.RunUntil(() => run.Outro != null, 2));
         Assert.Equal(hearts - 1, run.Player.GetPlayerHeartsData().amount);
         run.Game.RunFor(1);
         Assert.False(popup.SceneObject.ActiveInHierarchy);

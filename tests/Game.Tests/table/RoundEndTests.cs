@@ -48,7 +48,8 @@ public class RoundEndTests
         Assert.True(run.Player.GetPlayerLevelData(2).isActive);
         Assert.Equal(2, TableRun.Hub.PlayerDataManager.CurrentLevel);
         Assert.Equal(1, run.Player.NewCompletedLevels);
-        Assert.True(run.Game.RunUntil(() => run.Manager.roundEndBanner!.SceneObject.ActiveSelf, 1));
+        Assert.True(run.Game.RunUntil(() => run.Outro != null, 1));
+        Assert.True(run.Outro!.sceneData is { levelWon: true, levelNumber: 1, originScene: SceneIds.GAMEPLAY, showCoinsAnim: true });
         Assert.Equal(1, run.Played(SoundIds.LEVEL_WON));
     }
 
@@ -93,8 +94,8 @@ public class RoundEndTests
         Assert.Single(run.Player.GetPlayerHeartsData().endTimestamp);
         Assert.True(run.Manager.blockTouchMask.ActiveSelf);
         run.Game.RunFor(0.3);
-        Assert.True(run.Manager.roundEndBanner!.SceneObject.ActiveSelf);
-        Assert.Equal(UiTexts.Upper("times_up"), run.Manager.roundEndBanner.title.Content);
+        Assert.False(run.Outro!.sceneData.levelWon);
+        Assert.Equal(1, run.Played(SoundIds.LEVEL_LOST));
 
         // Leaving now costs nothing more: one round, one heart.
         TableRun.Hub.CustomActionManager.OnLeaveGame.Raise(true, SceneIds.HOUSE);
@@ -110,7 +111,7 @@ public class RoundEndTests
         int hearts = run.Player.GetPlayerHeartsData().amount;
         TableRun.Hub.CustomActionManager.OnLeaveGame.Raise(withOutro, SceneIds.HOUSE);
         Assert.Equal(hearts - 1, run.Player.GetPlayerHeartsData().amount);
-        if (withOutro) Assert.True(run.Manager.roundEndBanner!.SceneObject.ActiveSelf);
+        if (withOutro) Assert.True(run.Game.RunUntil(() => run.Outro != null, 1));
         else Flow.SettleIn(run.Game, SceneIds.HOUSE);
     }
 }

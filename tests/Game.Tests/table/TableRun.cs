@@ -3,6 +3,7 @@ using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
 using Birchwick.Game.Tests.Core;
+using Birchwick.Goals;
 using Birchwick.Player;
 using Birchwick.Table;
 
@@ -18,7 +19,7 @@ sealed class TableRun : IDisposable
     public GameRun Game { get; } = new();
     public RecordingAudioBackend Device { get; } = new();
 
-    public TableRun(LevelData? level = null, bool eventLevel = false, int currentLevel = 1, int seed = -1, Action? beforeRound = null, bool waitDealt = true)
+    public TableRun(LevelData? level = null, bool eventLevel = false, int currentLevel = 1, int seed = -1, Action? beforeRound = null, bool waitDealt = true, bool intro = false)
     {
         AudioBackends.Install(Game.Runtime, Device);
         Flow.SettleIn(Game, SceneIds.MAIN_MENU);
@@ -30,7 +31,7 @@ sealed class TableRun : IDisposable
         }
         for (int n = 1; n <= currentLevel; n++) Hub.PlayerDataManager.GetPlayerLevelData(n).isActive = true;
         beforeRound?.Invoke();
-        Hub.SceneManager.LoadScene(SceneIds.GAMEPLAY, new PassSceneData { levelNumber = 1, isEventLevel = eventLevel, originScene = SceneIds.HOUSE });
+        Hub.SceneManager.LoadScene(SceneIds.GAMEPLAY, new PassSceneData { levelNumber = 1, isEventLevel = eventLevel, originScene = SceneIds.HOUSE, showIntroPopup = intro });
         Assert.True(Game.RunUntil(() => Hub.SceneManager.CurrentSceneController is GameplaySceneController), "no gameplay scene");
         if (seed != -1) Manager.logicManager.seed = seed;
         if (waitDealt) WaitIdle();
@@ -51,6 +52,9 @@ sealed class TableRun : IDisposable
     public CardView Card(int layoutIndex) => Game.Find(GameManager.CardNamePrefix + layoutIndex)!.GetComponent<CardView>()!;
 
     public void Tap(string name) => Flow.Tap(Game, name);
+
+    /// <summary>The level outro popup, once it is on screen.</summary>
+    public LevelOutroPopup? Outro => Game.Find(nameof(LevelOutroPopup))?.GetComponent<LevelOutroPopup>();
 
     public int Played(SoundIds id) => Device.Voices.Count(v => v.Clip.Name == id.ToString().ToLowerInvariant());
 

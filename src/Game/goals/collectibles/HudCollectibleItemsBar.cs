@@ -70,12 +70,12 @@ public class HudCollectibleItemsBar : Component
     public void OnUpdateCollectibleStrike(ActiveObjective objective)
     {
         float target = objective.maxStrike > 0 ? Math.Clamp((float)objective.currentStrike / objective.maxStrike, 0f, 1f) : 1f;
-        bool allCollected = objective.collectibleItems.All(i => i.collected);
         Tweens.Kill(fill);
         Tweens.To(() => fill.FillAmount, v => fill.FillAmount = v, target, FillDuration).SetTarget(fill)
             .OnComplete(() =>
             {
-                if (!allCollected || !listening) return;
+                // Read when the fill is done: the reward this streak reached is marked paid after the update.
+                if (!listening || !objective.collectibleItems.All(i => i.collected)) return;
                 Listen(false);
                 SceneObject.SetActive(false);
             });

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Birchwick.Data;
+using Birchwick.Engine;
+using Birchwick.Goals;
+using Birchwick.Player;
+
+namespace Birchwick.Table;
+
+/// <summary>
+/// The round display of the gameplay scene: builds the bars into the places along the top,
+/// the wallet at the strip's right end, the streak cheer below the strip, the collectibles
+/// bar under the table with the flight of won rewards, and packs the bars a round shows
+/// from the left edge.
+/// </summary>
+public static class GameplayHud
+{
+    public const string StrikeInfoName = "StrikeInfo";
+    /// <summary>Left end of the top strip and the room between two shown bars.</summary>
+    public const float StripLeft = -924, Gap = 22;
+    public static readonly Vector2 StrikeInfoPlace = new(0, 330);
+    /// <summary>The wallet's bars in the strip, clear of the settings button.</summary>
+    public static readonly Vector2 HeartsPlace = new(280, 0), CoinsPlace = new(635, 0);
+    /// <summary>The collectibles bar between the table's lowest row and the stock, a little smaller than built.</summary>
+    public static readonly Vector2 CollectiblesPlace = new(0, -218);
+    public const float CollectiblesScale = 0.8f;
+
+    public static void Build(SceneObject root, SceneObject table, GameplaySceneController controller, GameManager manager)
+    {
+        var slots = controller.hudSlots;
+        controller.hudLevelBar = HudLevelBar.Attach(slots["HudLevelBar"]);
+        controller.hudCardsBar = HudCardsBar.Attach(slots["HudCardsBar"], false);
+        controller.hudSpecialCardsBar = HudCardsBar.Attach(slots["HudSpecialCardsBar"], true);
+        controller.hudTimerBar = HudTimerBar.Attach(slots["HudTimerBar"]);
+        controller.hudScoreBar = HudScoreBar.Attach(slots["HudScoreBar"]);
+        controller.hudStarsBar = HudStarsBar.Attach(slots["HudStarsBar"]);
+        manager.timerBar = controller.hudTimerBar;
+
+        var strip = slots["HudLevelBar"].Parent!;
+        controller.heartsBar = WalletHudLayout.BuildHearts(strip, HeartsPlace);
+        controller.coinsBar = WalletHudLayout.BuildCoins(strip, CoinsPlace);
+        var bar = CollectiblesLayout.BuildBar(root);
+        bar.Transform.LocalPosition = CollectiblesPlace;
+        bar.Transform.LocalScale = new Vector2(CollectiblesScale);
+        controller.collectibleItemsBar = bar;
+
+        var strike = new SceneObject(StrikeInfoName, root);
+        strike.Transform.SetSize(720, 120);
+        strike.Transform.LocalPosition = StrikeInfoPlace;
+        StrikeInfoAnimHelper.Attach(strike);
+        var flights = BuildFlights(root, controller, manager);
+
+        // Cards are drawn over the bars and buttons (and under the cheer and the touch mask),
+        // so the tutorial's dimming, which lives in the table while it lifts cards, covers the screen.
+        table.BringToFront();
+        manager.tutorialManager = Story.TutorialLayout.Build(root);
+        strike.BringToFront();
+        flights.BringToFront();
+        manager.blockTouchMask.BringToFront();
+    }
+
+    /// <summary>The layer won rewards fly in: boosters to their buttons, hearts and coins to the wallet.</summary>
+    static SceneObject BuildFlights(SceneObject root, GameplaySceneController controller, GameManager manager)
+    {
+        var layer = new SceneObject("CollectibleAnim", root);
+        layer.Transform.Stretch();
+        var targets = new List<(BoosterIds, Currencies, SceneObject, IFreeModeBoosterButton?)>();
+        foreach (var button in new[] { manager.undoButton, manager.jokerButton, manager.wandButton, manager.hurricaneButton, manager.addCardsButton })
+            // The button shows its free mode once it takes part in the flight's refresh.
+            targets.Add((button.id, Currencies.NONE, button.SceneObject, (object)button as IFreeModeBoosterButton));
+        targets.Add((BoosterIds.Hearts, Currencies.NONE, controller.heartsBar.SceneObject, null));
+        targets.Add((BoosterIds.None, Currencies.COINS, controller.coinsBar.SceneObject, null));
+        var helper = CollectiblesLayout.BuildAnimHelper(layer, targets);
+        helper.coinsBar = controller.coinsBar.SceneObject;
+        helper.heartsBar = controller.heartsBar.SceneObject;
+        controller.collectibleAnimHelper = helper;
+        return layer;
+    }
+
+    /// <summary>Packs the shown slots from the strip's left end, in the strip's order.</summary>
+    public static void Arrange(IEnumerable<SceneObject> slots)
+    {
+        float x = StripLeft;
+        foreach (var slot in slots)
+        {
+            if (!slot.ActiveSelf) continue;
+            float width = slot.Transform.Size.X;
+            slot.Transform.LocalPosition = new Vector2(x + width / 2, 0);
+            x += width + Gap;
+        }
+    }
+}
