@@ -250,7 +250,7 @@ public sealed partial class GameManager
     void ShowOutro(PassSceneData record)
     {
         Log.Info($"round end: level {record.levelNumber} {(record.levelWon ? "won" : "lost")}, score {objectivesManager.GetScore()}, stars {objectivesManager.GetStarsWon()}, coins paid {record.showCoinsAnim}");
-        StopHudTimer();
+        ClearTableForOutro();
         Facade.Instance?.PopupManager.ShowLevelIntroOutroPopup(PopupIds.LEVEL_OUTRO_POPUP, record, objectivesManager.activeObjectives);
     }
 }

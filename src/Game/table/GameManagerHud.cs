@@ -6,5 +6,10 @@ public sealed partial class GameManager
     /// <summary>The countdown's bar; it stops showing time once the round has ended.</summary>
     public HudTimerBar? timerBar;
 
-    void StopHudTimer() => timerBar?.StopTimer();
+    /// <summary>Before the outro: the countdown freezes and an unfinished tutorial step leaves the screen (it starts over next time).</summary>
+    void ClearTableForOutro()
+    {
+        timerBar?.StopTimer();
+        tutorialManager.SceneObject.SetActive(false);
+    }
 }

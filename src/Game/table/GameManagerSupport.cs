@@ -146,8 +146,10 @@ public sealed partial class GameManager
     /// <summary>Advances the level's tutorial by one step per move, lifting what the step names above the dimming.</summary>
     public void ShowTutorialStep()
     {
+        var step = tutorialManager.tutorialSteps.FirstOrDefault();
         Story.RoundTutorialHost.ShowTutorialStep(this);
         KeepTutorialPlayable();
+        PlaceTutorialText(step);
     }
 
     public void HideBoosterCounters()

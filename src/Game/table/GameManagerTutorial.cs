@@ -54,6 +54,14 @@ public sealed partial class GameManager : ITutorialRound
         if (!canPlay) deck.SceneObject.BringToFront();
     }
 
+    /// <summary>The step's text clear of what it lifts: above the table, or over the stock when the step shows the bars.</summary>
+    void PlaceTutorialText(TutorialStepData? step)
+    {
+        if (step == null || tutorialManager.descriptionContainer is not { } box) return;
+        var rest = step.highlightHud ? GameplayHud.TutorialTextBottom : GameplayHud.TutorialTextTop;
+        box.LocalPosition = rest + new System.Numerics.Vector2(step.descriptionOffsetX, step.descriptionOffsetY);
+    }
+
     /// <summary>The layer starts hidden; a level with a tutorial hands it its steps and the player's progress.</summary>
     void InitTutorial(LevelData levelData)
     {

@@ -53,9 +53,25 @@ public static class GameplayHud
         // so the tutorial's dimming, which lives in the table while it lifts cards, covers the screen.
         table.BringToFront();
         manager.tutorialManager = Story.TutorialLayout.Build(root);
+        FitTutorialBox(manager.tutorialManager);
         strike.BringToFront();
         flights.BringToFront();
         manager.blockTouchMask.BringToFront();
+    }
+
+    /// <summary>Where the tutorial's text sits in a round: over the top strip, clear of every card; over the stock while a step shows the bars.</summary>
+    public static readonly Vector2 TutorialTextTop = new(0, 442), TutorialTextBottom = new(0, -330);
+
+    /// <summary>A low, wide text box: two lines of text and the tap hint, so it fits above the table.</summary>
+    static void FitTutorialBox(Story.TutorialManager layer)
+    {
+        var box = layer.descriptionContainer!;
+        box.SetSize(1180, 176);
+        box.LocalPosition = TutorialTextTop;
+        layer.description.Transform.SetSize(1100, 100);
+        layer.description.Transform.LocalPosition = new Vector2(0, 18);
+        layer.description.FontSize = 40;
+        if (layer.nextStepHint is { } hint) hint.Transform.LocalPosition = new Vector2(0, -56);
     }
 
     /// <summary>The layer won rewards fly in: boosters to their buttons, hearts and coins to the wallet.</summary>

@@ -74,4 +74,15 @@ public class RoundTutorialTests
         Move(run);
         Assert.False(layer.SceneObject.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_round_left_mid_tutorial_shows_its_outro_without_the_step_and_teaches_again_next_time()
+    {
+        using var run = new TableRun();
+        Assert.True(run.Manager.tutorialManager.SceneObject.ActiveInHierarchy);
+        TableRun.Hub.CustomActionManager.OnLeaveGame.Raise(true, Birchwick.Core.SceneIds.HOUSE);
+        Assert.True(run.Game.RunUntil(() => run.Outro != null, 2));
+        Assert.False(run.Manager.tutorialManager.SceneObject.ActiveInHierarchy);
+        Assert.False(run.Player.GetPlayerTutorialData(1).completed);
+    }
 }
