@@ -71,6 +71,9 @@ public class TutorialManager : Component
             SetNextStepInteractable(true);
             autoAdvance = Invoke(AUTO_ADVANCE_SECONDS, ShowStep);
         }
+        // A step that points at a booster leaves nothing else to tap, and the booster may have
+        // nothing to do yet (undo before the first move): a tap anywhere goes on.
+        else if (step.highlightBooster) SetNextStepInteractable(true);
     }
 
     public void OnNextStepButton()
