@@ -81,8 +81,8 @@ public static class GameplayHud
         layer.Transform.Stretch();
         var targets = new List<(BoosterIds, Currencies, SceneObject, IFreeModeBoosterButton?)>();
         foreach (var button in new[] { manager.undoButton, manager.jokerButton, manager.wandButton, manager.hurricaneButton, manager.addCardsButton })
-            // The button shows its free mode once it takes part in the flight's refresh.
-            targets.Add((button.id, Currencies.NONE, button.SceneObject, (object)button as IFreeModeBoosterButton));
+            // A won free use lights the button's free mode when its flight lands.
+            targets.Add((button.id, Currencies.NONE, button.SceneObject, button));
         targets.Add((BoosterIds.Hearts, Currencies.NONE, controller.heartsBar.SceneObject, null));
         targets.Add((BoosterIds.None, Currencies.COINS, controller.coinsBar.SceneObject, null));
         var helper = CollectiblesLayout.BuildAnimHelper(layer, targets);
