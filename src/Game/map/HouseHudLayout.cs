@@ -13,7 +13,7 @@ namespace Birchwick.Map;
 public static class HouseHudLayout
 {
     public const string SettingsButtonName = "HouseSettingsButton";
-    public const string RoomSprite = "art/bg/house_generic_bg.svg";
+    public const string RoomSprite = "art/bg/house_room.svg";
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneIds.HOUSE, _ => Build());
 
