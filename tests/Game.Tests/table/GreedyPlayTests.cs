@@ -15,20 +15,9 @@ public class GreedyPlayTests
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
         Flow.Tap(game, MainMenuLayout.StartButtonName);
         Flow.SettleIn(game, SceneIds.GAMEPLAY);
-        TapInPopup(game, "LevelIntroPopup", "PlayButton");
+        GreedyPlayer.TapWhenOpen(game, "LevelIntroPopup", "PlayButton");
         var manager = ((GameplaySceneController)Facade.Instance!.SceneManager.CurrentSceneController!).gameManager;
-        var logic = manager.logicManager;
-
-        int taps = 0;
-        while (!manager.RoundOver)
-        {
-            Assert.True(game.RunUntil(() => manager.RoundOver || (logic.logicDeck.visibleCards.Count > 0 && !manager.blockTouchMask.ActiveSelf), 10));
-            if (manager.RoundOver) break;
-            // Take the first card that fits, else draw.
-            var fit = logic.GetAvailableCardsToMove().FirstOrDefault();
-            Flow.Tap(game, fit != null ? manager.FindCardByLogic(fit)!.Name : GameplayLayout.DeckButtonName);
-            Assert.True(++taps < 200, "the round never ended");
-        }
+        GreedyPlayer.Play(game, manager);
 
         Assert.True(game.RunUntil(() => game.Find("LevelOutroPopup") != null, 20));
         Assert.Contains(game.Lines, l => l.text.StartsWith("round end: level 1"));
@@ -37,18 +26,10 @@ public class GreedyPlayTests
         Assert.True(won);
         // Before the house opens, a won level leads straight into the next one, through its intro.
         var round = Facade.Instance.SceneManager.CurrentSceneController;
-        TapInPopup(game, "LevelOutroPopup", "ConfirmButton");
+        GreedyPlayer.TapWhenOpen(game, "LevelOutroPopup", "ConfirmButton");
         Assert.True(game.RunUntil(() => Facade.Instance.SceneManager.CurrentSceneController != round, 10));
         Flow.SettleIn(game, SceneIds.GAMEPLAY);
         Assert.Equal(2, Facade.Instance.SceneManager.CurrentSceneController!.SceneData!.levelNumber);
         Assert.True(game.RunUntil(() => game.Find("LevelIntroPopup") != null, 5));
-    }
-
-    /// <summary>Waits for the popup to open and settle, then taps one of its buttons.</summary>
-    static void TapInPopup(GameRun game, string popup, string button)
-    {
-        Assert.True(game.RunUntil(() => game.Find(popup) != null, 10), popup + " never opened");
-        game.RunFor(1);
-        Flow.Tap(game, button);
     }
 }

@@ -19,10 +19,10 @@ public class RoadOfLevelsTests
         for (int attempt = 0; attempt < 12 && hub.PlayerDataManager.CurrentLevel <= 5; attempt++)
         {
             Flow.SettleIn(game, SceneIds.GAMEPLAY);
-            TapWhenOpen(game, "LevelIntroPopup", "PlayButton");
+            GreedyPlayer.TapWhenOpen(game, "LevelIntroPopup", "PlayButton");
             var manager = ((GameplaySceneController)hub.SceneManager.CurrentSceneController!).gameManager;
             int level = hub.SceneManager.CurrentSceneController!.SceneData!.levelNumber;
-            PlayGreedily(game, manager);
+            GreedyPlayer.Play(game, manager);
 
             Assert.True(game.RunUntil(() => game.Find("LevelOutroPopup") != null, 20), "no outro");
             bool levelWon = manager.objectivesManager.GetGameResult();
@@ -42,44 +42,5 @@ public class RoadOfLevelsTests
 
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, won);
         Assert.Equal(6, hub.PlayerDataManager.CurrentLevel);
-    }
-
-    /// <summary>Takes the first fitting card, else draws; declines a last-chance offer.</summary>
-    static void PlayGreedily(GameRun game, GameManager manager)
-    {
-        var logic = manager.logicManager;
-        for (int taps = 0; !manager.RoundOver; taps++)
-        {
-            Assert.True(taps < 300, $"level {manager.levelConfigData.index}: the round never ended");
-            Assert.True(game.RunUntil(() => manager.RoundOver || game.Find("UseBoosterPopup") != null
-                || (logic.logicDeck.visibleCards.Count > 0 && !manager.blockTouchMask.ActiveSelf), 15), "the round stalled");
-            if (game.Find("UseBoosterPopup") != null)
-            {
-                game.RunFor(1);
-                Flow.Tap(game, "UseBoosterPopup/Panel/CloseButton");
-                Assert.True(game.RunUntil(() => manager.RoundOver, 5));
-                break;
-            }
-            if (manager.RoundOver) break;
-            // Like a player following a tutorial: a fitting card the tutorial lets through, else the
-            // stock, else the tutorial's own button.
-            var open = logic.GetAvailableCardsToMove().Select(c => manager.FindCardByLogic(c)!.Name).Where(n => Tappable(game, n));
-            string target = open.FirstOrDefault() ?? (Tappable(game, GameplayLayout.DeckButtonName) ? GameplayLayout.DeckButtonName : "NextStepButton");
-            Flow.Tap(game, target);
-        }
-    }
-
-    static bool Tappable(GameRun game, string name)
-    {
-        var o = game.Find(name);
-        var hit = o == null ? null : game.Runtime.Events.RaycastTop(SceneDump.Center(o));
-        return hit != null && (hit.SceneObject == o || hit.SceneObject.IsChildOf(o!));
-    }
-
-    static void TapWhenOpen(GameRun game, string popup, string button)
-    {
-        Assert.True(game.RunUntil(() => game.Find(popup) != null, 15), popup + " never opened");
-        game.RunFor(1);
-        Flow.Tap(game, button);
     }
 }
