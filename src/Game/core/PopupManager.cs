@@ -44,10 +44,8 @@ public class PopupManager : BaseManager
     protected override void Start()
     {
         var hub = Facade.Instance!.CustomActionManager;
-        hub.OnHidePopup.Unsubscribe(OnHidePopup);
-        hub.OnHidePopup.Subscribe(OnHidePopup);
-        hub.OnPopupHidden.Unsubscribe(OnPopupHidden);
-        hub.OnPopupHidden.Subscribe(OnPopupHidden);
+        hub.OnHidePopup.SubscribeOnce(OnHidePopup);
+        hub.OnPopupHidden.SubscribeOnce(OnPopupHidden);
     }
 
     protected override void OnDestroy()

@@ -26,10 +26,8 @@ public sealed class NextLevelButton : Component
         HideArrow();
         if (Hub is not { } hub) return;
         var events = hub.CustomActionManager;
-        events.OnBuyItemContainerHidden.Unsubscribe(OnBuyItemContainerHidden);
-        events.OnBuyItemContainerHidden.Subscribe(OnBuyItemContainerHidden);
-        events.OnPopupHidden.Unsubscribe(OnPopupHidden);
-        events.OnPopupHidden.Subscribe(OnPopupHidden);
+        events.OnBuyItemContainerHidden.SubscribeOnce(OnBuyItemContainerHidden);
+        events.OnPopupHidden.SubscribeOnce(OnPopupHidden);
         listening = true;
     }
 

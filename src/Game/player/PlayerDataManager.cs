@@ -42,8 +42,7 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
         ParseSavedData(recordStore?.ReadSavedText() ?? "", false);
         if (Hub is { } hub)
         {
-            hub.OnPurchaseResult.Unsubscribe(OnPurchaseResult);
-            hub.OnPurchaseResult.Subscribe(OnPurchaseResult);
+            hub.OnPurchaseResult.SubscribeOnce(OnPurchaseResult);
         }
         SaveLoopTestAid.Loaded(playerData, recordStore?.Recovered ?? false);
         Log.Info($"Player data: level {CurrentLevel}, {playerData.coins} coins, {playerData.heartsData.amount} hearts");

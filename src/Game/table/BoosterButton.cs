@@ -54,8 +54,7 @@ public sealed class BoosterButton : Component, IFreeModeBoosterButton
         unlockingLevel = config?.unlockLevel ?? 0;
         if (Hub is { } hub)
         {
-            hub.CustomActionManager.OnUpdateHud.Unsubscribe(OnUpdateView);
-            hub.CustomActionManager.OnUpdateHud.Subscribe(OnUpdateView);
+            hub.CustomActionManager.OnUpdateHud.SubscribeOnce(OnUpdateView);
             listening = true;
             playerBoosterData = hub.PlayerDataManager.GetPlayerBoosterData(id);
         }

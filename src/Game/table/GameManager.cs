@@ -98,8 +98,7 @@ public sealed partial class GameManager : Component
     bool ShowIntroPopup()
     {
         if (Facade.Instance is not { } hub) return false;
-        hub.CustomActionManager.OnIntroPopupHidden.Unsubscribe(OnIntroPopupHidden);
-        hub.CustomActionManager.OnIntroPopupHidden.Subscribe(OnIntroPopupHidden);
+        hub.CustomActionManager.OnIntroPopupHidden.SubscribeOnce(OnIntroPopupHidden);
         hub.PopupManager.ShowLevelIntroOutroPopup(PopupIds.LEVEL_INTRO_POPUP, passedSceneData, null);
         return true;
     }
@@ -124,14 +123,10 @@ public sealed partial class GameManager : Component
 
         var hub = Hub;
         if (hub == null) return;
-        hub.OnUseBoosterFromPopup.Unsubscribe(OnUseBoosterFromPopup);
-        hub.OnUseBoosterFromPopup.Subscribe(OnUseBoosterFromPopup);
-        hub.OnCollectibleItemCollected.Unsubscribe(OnCollectibleItemCollected);
-        hub.OnCollectibleItemCollected.Subscribe(OnCollectibleItemCollected);
-        hub.OnPuzzlePieceCollected.Unsubscribe(OnPuzzlePieceCollected);
-        hub.OnPuzzlePieceCollected.Subscribe(OnPuzzlePieceCollected);
-        hub.OnCardSetChosen.Unsubscribe(OnCardSetChosen);
-        hub.OnCardSetChosen.Subscribe(OnCardSetChosen);
+        hub.OnUseBoosterFromPopup.SubscribeOnce(OnUseBoosterFromPopup);
+        hub.OnCollectibleItemCollected.SubscribeOnce(OnCollectibleItemCollected);
+        hub.OnPuzzlePieceCollected.SubscribeOnce(OnPuzzlePieceCollected);
+        hub.OnCardSetChosen.SubscribeOnce(OnCardSetChosen);
     }
 
     /// <summary>Makes the table's card views, placing the card-borne items on cards of depth 0 or 1.</summary>
@@ -204,10 +199,8 @@ public sealed partial class GameManager : Component
         var hub = Hub;
         if (hub != null)
         {
-            hub.OnLeaveGame.Unsubscribe(OnGameFailed);
-            hub.OnLeaveGame.Subscribe(OnGameFailed);
-            hub.OnShowGameplayLeavePopup.Unsubscribe(OnShowGameplayLeavePopup);
-            hub.OnShowGameplayLeavePopup.Subscribe(OnShowGameplayLeavePopup);
+            hub.OnLeaveGame.SubscribeOnce(OnGameFailed);
+            hub.OnShowGameplayLeavePopup.SubscribeOnce(OnShowGameplayLeavePopup);
         }
 
         logicManager.SetOverlapRelations();
@@ -225,8 +218,7 @@ public sealed partial class GameManager : Component
 
         if (hub != null)
         {
-            hub.OnTimerEnd.Unsubscribe(OnTimerEnd);
-            hub.OnTimerEnd.Subscribe(OnTimerEnd);
+            hub.OnTimerEnd.SubscribeOnce(OnTimerEnd);
         }
     }
 

@@ -57,10 +57,8 @@ public sealed partial class GameplaySceneController : BaseSceneController
         InitHud(data);
 
         var events = hub.CustomActionManager;
-        events.OnPreloaderHidden.Unsubscribe(OnInitGame);
-        events.OnPreloaderHidden.Subscribe(OnInitGame);
-        events.OnNarrativeHidden.Unsubscribe(OnNarrativeHidden);
-        events.OnNarrativeHidden.Subscribe(OnNarrativeHidden);
+        events.OnPreloaderHidden.SubscribeOnce(OnInitGame);
+        events.OnNarrativeHidden.SubscribeOnce(OnNarrativeHidden);
     }
 
     public void OnInitGame()

@@ -51,8 +51,7 @@ public sealed class UseBoosterPopup : BasePopup
     {
         if (Hub is { } hub)
         {
-            hub.CustomActionManager.OnUpdateHud.Unsubscribe(UpdateView);
-            hub.CustomActionManager.OnUpdateHud.Subscribe(UpdateView);
+            hub.CustomActionManager.OnUpdateHud.SubscribeOnce(UpdateView);
             listening = true;
         }
         UpdateView();

@@ -27,6 +27,13 @@ public abstract class HandlerList<TDelegate> where TDelegate : Delegate
         if (i >= 0) handlers.RemoveAt(i);
     }
 
+    /// <summary>The subscribe rule of every component: remove the handler, then add it, so it is never held twice.</summary>
+    public void SubscribeOnce(TDelegate handler)
+    {
+        Unsubscribe(handler);
+        Subscribe(handler);
+    }
+
     public bool Contains(TDelegate handler) => handlers.Contains(handler);
 
     protected void RaiseEach(Action<TDelegate> call)

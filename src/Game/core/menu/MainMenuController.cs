@@ -20,12 +20,9 @@ public sealed class MainMenuController : BaseSceneController
     protected override void Awake()
     {
         var hub = Facade.Instance!.CustomActionManager;
-        hub.OnShowMainMenuButtons.Unsubscribe(OnShowMainMenuButtons);
-        hub.OnShowMainMenuButtons.Subscribe(OnShowMainMenuButtons);
-        hub.OnFirebaseUserDataReceived.Unsubscribe(OnFirebaseUserDataReceived);
-        hub.OnFirebaseUserDataReceived.Subscribe(OnFirebaseUserDataReceived);
-        hub.OnPreloaderHidden.Unsubscribe(OnPreloaderHidden);
-        hub.OnPreloaderHidden.Subscribe(OnPreloaderHidden);
+        hub.OnShowMainMenuButtons.SubscribeOnce(OnShowMainMenuButtons);
+        hub.OnFirebaseUserDataReceived.SubscribeOnce(OnFirebaseUserDataReceived);
+        hub.OnPreloaderHidden.SubscribeOnce(OnPreloaderHidden);
         skeletonGraphic?.SceneObject.SetActive(false);
     }
 

@@ -37,8 +37,7 @@ public class CollectibleAnimHelper : Component
     {
         if (Hub is { } hub)
         {
-            hub.CustomActionManager.OnStartCollectibleAnim.Unsubscribe(OnStartCollectibleAnim);
-            hub.CustomActionManager.OnStartCollectibleAnim.Subscribe(OnStartCollectibleAnim);
+            hub.CustomActionManager.OnStartCollectibleAnim.SubscribeOnce(OnStartCollectibleAnim);
         }
         foreach (var entry in itemAnimHelpers)
         {

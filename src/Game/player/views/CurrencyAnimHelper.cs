@@ -27,8 +27,7 @@ public class CurrencyAnimHelper : Component
         foreach (var coin in animatedCoins) coin.SceneObject.SetActive(false);
         if (Facade.Instance is { } hub)
         {
-            hub.CustomActionManager.OnShowCurrencyAnim.Unsubscribe(StartCoinsAnim);
-            hub.CustomActionManager.OnShowCurrencyAnim.Subscribe(StartCoinsAnim);
+            hub.CustomActionManager.OnShowCurrencyAnim.SubscribeOnce(StartCoinsAnim);
         }
     }
 

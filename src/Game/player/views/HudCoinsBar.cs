@@ -13,8 +13,7 @@ public class HudCoinsBar : HudCurrencyBar
     {
         if (Facade.Instance is { } hub)
         {
-            hub.CustomActionManager.OnUpdateCoins.Unsubscribe(OnUpdateCoinsAmount);
-            hub.CustomActionManager.OnUpdateCoins.Subscribe(OnUpdateCoinsAmount);
+            hub.CustomActionManager.OnUpdateCoins.SubscribeOnce(OnUpdateCoinsAmount);
         }
         OnUpdateCoinsAmount(false, false);
     }

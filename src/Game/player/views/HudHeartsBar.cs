@@ -19,8 +19,7 @@ public class HudHeartsBar : Component
     {
         if (Facade.Instance is { } hub)
         {
-            hub.CustomActionManager.OnUpdateHud.Unsubscribe(OnUpdateHud);
-            hub.CustomActionManager.OnUpdateHud.Subscribe(OnUpdateHud);
+            hub.CustomActionManager.OnUpdateHud.SubscribeOnce(OnUpdateHud);
         }
         OnUpdateHud();
     }

@@ -44,8 +44,7 @@ public sealed class HudCardsBar : Component
         int target = isSpecial ? lData.layoutCards.Count(c => c.isSpecial) : lData.layoutCards.Count;
         text.Content = "0/" + target;
         if (Facade.Instance is not { } facade) return;
-        facade.CustomActionManager.OnUpdateCollectedCards.Unsubscribe(OnUpdateCollectedCards);
-        facade.CustomActionManager.OnUpdateCollectedCards.Subscribe(OnUpdateCollectedCards);
+        facade.CustomActionManager.OnUpdateCollectedCards.SubscribeOnce(OnUpdateCollectedCards);
     }
 
     /// <summary>Whether the round will count this objective: listed, and not an event objective outside an event round.</summary>

@@ -89,8 +89,7 @@ public sealed class HudScoreBar : Component
         foreach (var _ in lData.pointsPerStar) starsCompleted.Add(false);
         if (Facade.Instance is { } facade)
         {
-            facade.CustomActionManager.OnUpdateScore.Unsubscribe(OnUpdateScore);
-            facade.CustomActionManager.OnUpdateScore.Subscribe(OnUpdateScore);
+            facade.CustomActionManager.OnUpdateScore.SubscribeOnce(OnUpdateScore);
         }
         OnUpdateScore(new ActiveObjective { id = ObjectiveIds.GET_ONE_STAR });
     }

@@ -83,10 +83,8 @@ public sealed class HudTimerBar : Component
         shownSeconds = previousSeconds = lData.time;
         if (Facade.Instance is not { } facade) return;
         var hub = facade.CustomActionManager;
-        hub.OnTimerUpdate.Unsubscribe(OnTimerUpdate);
-        hub.OnTimerUpdate.Subscribe(OnTimerUpdate);
-        hub.OnStartBonusTimeAnim.Unsubscribe(OnStartBonusAnim);
-        hub.OnStartBonusTimeAnim.Subscribe(OnStartBonusAnim);
+        hub.OnTimerUpdate.SubscribeOnce(OnTimerUpdate);
+        hub.OnStartBonusTimeAnim.SubscribeOnce(OnStartBonusAnim);
     }
 
     public void StartTimer() => canUpdate = true;

@@ -31,8 +31,7 @@ public sealed class StrikeInfoAnimHelper : Component
         restPosition = infoText.Transform.LocalPosition;
         infoText.SceneObject.SetActive(false);
         if (Facade.Instance is not { } facade) return;
-        facade.CustomActionManager.OnCardsStrike.Unsubscribe(OnCardsStrike);
-        facade.CustomActionManager.OnCardsStrike.Subscribe(OnCardsStrike);
+        facade.CustomActionManager.OnCardsStrike.SubscribeOnce(OnCardsStrike);
     }
 
     public void OnCardsStrike(int strike)
