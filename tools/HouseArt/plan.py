@@ -14,8 +14,15 @@ from typing import Callable, Optional
 LAYERS = ["wall", "back", "floor", "middle", "front", "decor"]
 
 
+@dataclass
 class _Box:
-    """A box given by its centre and size."""
+    """A spot's group and layer, and its box given by centre and size."""
+    group: str
+    layer: str
+    x: float
+    y: float
+    w: float
+    h: float
 
     @property
     def left(self):
@@ -30,12 +37,6 @@ class _Box:
 class Spot(_Box):
     """A furniture spot: group is the GroupId member name; make(svg, pal, w, h, **opts)
     draws one style of the piece into a w x h box (pal is the style's palette)."""
-    group: str
-    layer: str
-    x: float
-    y: float
-    w: float
-    h: float
     make: Callable
     opts: dict = field(default_factory=dict)
     pointer: Optional[tuple] = None
@@ -47,12 +48,6 @@ class Deco(_Box):
     """A decoration spot: group is the HouseDecorationGroupId member name; items maps
     each HouseDecorationItemId member name that sits here to its maker
     make(svg, pal, w, h, **opts) (pal is the festive palette of the room)."""
-    group: str
-    layer: str
-    x: float
-    y: float
-    w: float
-    h: float
     items: dict
     opts: dict = field(default_factory=dict)
 
