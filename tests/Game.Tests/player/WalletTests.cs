@@ -89,19 +89,15 @@ public class WalletTests
     public void Boosters_without_a_record_are_left_alone_and_a_use_is_reported_to_the_daily_quests()
     {
         var f = new PlayerFixture();
-        var reports = new List<(DailyQuestGroupId, int)>();
-        PlayerSeams.UpdateDailyQuests = (g, n) => reports.Add((g, n));
-        try
-        {
-            f.Manager.UseBooster(BoosterIds.Undo);
-            f.Manager.UseBooster(BoosterIds.Wand);
-            f.Manager.AddBooster(BoosterIds.Wand, 4);
-            Assert.Equal(2, f.Manager.GetPlayerBoosterData(BoosterIds.Undo)!.amount);
-            Assert.Null(f.Manager.GetPlayerBoosterData(BoosterIds.Wand));
-            Assert.Equal(2, reports.Count);
-            Assert.All(reports, r => Assert.Equal((DailyQuestGroupId.BOOSTER, 1), r));
-        }
-        finally { PlayerSeams.Reset(); }
+        var quests = new CountedQuests();
+        f.Manager.dailyQuestsOverride = quests;
+        f.Manager.UseBooster(BoosterIds.Undo);
+        f.Manager.UseBooster(BoosterIds.Wand);
+        f.Manager.AddBooster(BoosterIds.Wand, 4);
+        Assert.Equal(2, f.Manager.GetPlayerBoosterData(BoosterIds.Undo)!.amount);
+        Assert.Null(f.Manager.GetPlayerBoosterData(BoosterIds.Wand));
+        Assert.Equal(2, quests.reports.Count);
+        Assert.All(quests.reports, r => Assert.Equal((DailyQuestGroupId.BOOSTER, 1), r));
     }
 
     static ConfigData WithShop()
