@@ -39,7 +39,7 @@ public static class HouseHudLayout
         var settings = Theme.IconButton(root, SettingsButtonName, Theme.IconGear, 120);
         settings.Transform.Anchor(1f, 1f);
         settings.Transform.LocalPosition = new Vector2(-95, -75);
-        settings.OnClick += () => Facade.Instance?.PopupManager.ShowSettingsPopup(false);
+        settings.OnClick += () => Facade.Instance?.PopupManager.ShowSettingsPopup(true);
 
         controller.nextLevelButton = BuildNextLevelButton(root);
     }
