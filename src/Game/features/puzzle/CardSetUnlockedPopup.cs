@@ -96,11 +96,14 @@ public sealed class CardSetUnlockedPopup : BasePopup
         var popup = root.AddComponent<CardSetUnlockedPopup>();
         var panel = PopupFrame.Build(root, popup, 1080, 800);
 
+        // The rays turn inside the panel's middle; the cards stand in front, unclipped.
         var stage = new SceneObject("Stage", panel);
-        stage.Transform.SetSize(900, 380);
-        stage.Transform.LocalPosition = new Vector2(0, 110);
-        stage.AddComponent<RectMask>();
-        var rays = Theme.Picture(stage, "Rays", PuzzlePieceArt.Rays, 900, 900);
+        stage.Transform.SetSize(900, 440);
+        stage.Transform.LocalPosition = new Vector2(0, 100);
+        var glow = new SceneObject("RaysMask", stage);
+        glow.Transform.SetSize(900, 440);
+        glow.AddComponent<RectMask>();
+        var rays = Theme.Picture(glow, "Rays", PuzzlePieceArt.Rays, 900, 900);
         popup.rays = rays.Transform;
         foreach (var set in IconSets) popup.icons.Add(BuildFan(stage, set));
 
