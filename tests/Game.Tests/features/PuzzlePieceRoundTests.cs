@@ -67,14 +67,18 @@ public class PuzzlePieceRoundTests
         var piece = Piece(run).puzzlePieceData!;
 
         int chimes = run.Played(SoundIds.POINTS_ADDED);
+        var quest = new Birchwick.Player.PlayerDailyQuestData { id = "puzzle_1", questData = { groupId = DailyQuestGroupId.JIGSAW, targetValue = 2 } };
+        run.Player.CurrentDailyQuests = new() { quest };
         run.Tap(PuzzlePieceTemplate.Name);
         run.Game.RunFor(0.5);
         Assert.False(Shown(run));
         Assert.Equal(chimes + 1, run.Played(SoundIds.POINTS_ADDED));
+        Assert.Equal(1, quest.currentValue);
         Assert.Equal(9, run.Player.LastPuzzlePieceShownLevel);
         var record = Assert.Single(run.Player.CardSetsData);
         Assert.Equal(piece.id, Assert.Single(record.ownedPuzzlePieces).id);
         // The tap reached storage at once.
+        run.Game.WaitForSaves();
         var saved = new Birchwick.Player.PlayerRecordStore(Birchwick.Engine.KeyValueStore.Open(run.Game.DataDir)).ReadSavedText();
         Assert.Contains("\"lastPuzzlePieceShownLevel\":9", saved);
         Assert.Null(run.Game.Find(nameof(CardSetUnlockedPopup)));

@@ -21,12 +21,12 @@ public sealed class WindowHost : IHost, IDisposable
     readonly RaylibRenderer renderer = new();
     DrawList drawn = new(), next = new();
     readonly List<(string path, Action<string?> done)> shots = new();
-    int? exitCode;
+    readonly HostExit exit = new();
     bool wasFocused = true, focusChanged;
     int lastW, lastH;
     Vector2 lastMouse;
     double lastDraw;
-    bool releaseUnused;
+    bool releaseUnused, handCursor;
 
     public Runtime Runtime { get; }
     public bool CanTakeScreenshots => true;
@@ -44,12 +44,12 @@ public sealed class WindowHost : IHost, IDisposable
 
     public void RequestScreenshot(string path, Action<string?> done) => shots.Add((path, done));
 
-    public void Stop(int code) => exitCode ??= code;
+    public void Stop(int code) => exit.Request(code);
 
     /// <summary>Opens the window; returns false (with the reason logged) when no display is available.</summary>
     public bool Open(string title)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeLogs.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, title);
         if (!Raylib.IsWindowReady())
@@ -70,7 +70,7 @@ public sealed class WindowHost : IHost, IDisposable
         Runtime.UnusedAssetsReleaseRequested += () => releaseUnused = true;
         var clock = Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
-        while (exitCode == null)
+        while (!exit.Requested)
         {
             double frameStart = clock.Elapsed.TotalSeconds;
             double dt = Math.Clamp(frameStart - last, 0, 0.1);
@@ -81,6 +81,9 @@ public sealed class WindowHost : IHost, IDisposable
             Script?.BeforeFrame(blockForInput: false);
             Runtime.Frame(dt);
             Script?.AfterFrame();
+            // F11 toggles fullscreen whether a player pressed it or a script sent it.
+            if (Runtime.Input.GetKeyDown("F11")) Raylib.ToggleBorderlessWindowed();
+            UpdateCursor();
 
             renderer.Textures.BeginFrame();
             next.Build(Runtime);
@@ -110,10 +113,9 @@ public sealed class WindowHost : IHost, IDisposable
             double left = budget - (clock.Elapsed.TotalSeconds - frameStart);
             if (left > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(left));
         }
-        // Closing counts as losing focus, so whatever saves on focus loss saves now.
-        Runtime.SetFocus(false);
+        Runtime.Shutdown();
         Dispose();
-        return exitCode ?? 0;
+        return exit.Code;
     }
 
     void TakeShots()
@@ -149,14 +151,23 @@ public sealed class WindowHost : IHost, IDisposable
         else if (Raylib.IsMouseButtonDown(MouseButton.Left) && mouse != lastMouse) Runtime.Input.QueuePointer(PointerPhase.Move, mouse);
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) Runtime.Input.QueuePointer(PointerPhase.Up, mouse);
         lastMouse = mouse;
+        // A resting mouse over the window hovers; a held button or a window in the background does not.
+        bool resting = focused && Raylib.IsCursorOnScreen() && !Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (Script?.HoverHeld != true) Runtime.Input.SetHover(resting ? mouse : null);
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) Runtime.Input.QueueWheel(wheel, mouse);
         foreach (var (key, name) in Keys)
         {
-            if (!Raylib.IsKeyPressed(key)) continue;
-            if (key == KeyboardKey.F11) Raylib.ToggleBorderlessWindowed();
-            Runtime.Input.QueueKey(name);
+            if (Raylib.IsKeyPressed(key)) Runtime.Input.QueueKey(name);
         }
+    }
+
+    void UpdateCursor()
+    {
+        bool hand = Runtime.Events.Hovered != null;
+        if (hand == handCursor) return;
+        handCursor = hand;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     static (KeyboardKey, string)[] BuildKeys()

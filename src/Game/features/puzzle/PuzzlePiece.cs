@@ -97,6 +97,7 @@ public sealed class PuzzlePiece : Component
         HideArrow();
         StartCollectAnim();
         Facade.Instance?.SoundManager.PlaySound(SoundIds.POINTS_ADDED, false);
+        Facade.Instance?.DailyQuestsManager.UpdateDailyQuests(DailyQuestGroupId.JIGSAW, 1);
         Facade.Instance?.CustomActionManager.OnPuzzlePieceCollected.Raise(puzzlePieceData);
     }
 
