@@ -13,6 +13,7 @@ public static class GameSetup
         // The player's record lives in this store, in the data folder (--data-dir wins).
         runtime.Services.Set(KeyValueStore.Open(DataFolder.Resolve(options.DataDir)));
         PlayerSeams.Reset();
+        Birchwick.House.HouseSeams.Reset();
         LevelPopupSeams.Reset();
         SaveLoopTestAid.Enabled = options.Extra.Contains(SaveLoopTestAid.OPTION);
         LanguageSeams.Configure(options);
@@ -20,7 +21,7 @@ public static class GameSetup
         InitScene.Register(runtime);
         MainMenuLayout.Register(runtime);
         PlaceholderScenes.Register(runtime);
-        Birchwick.Map.HouseHudLayout.Register(runtime);
+        Birchwick.House.HouseLayout.Register(runtime);
         LevelPopupLayout.Register(runtime);
         Birchwick.Table.GameplayLayout.Register(runtime);
         PopupDemo.Register(runtime, options);
