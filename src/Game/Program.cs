@@ -14,11 +14,16 @@ public static class Program
         int at = Array.IndexOf(args, CHECK_CONTENT);
         if (at >= 0)
         {
-            string root = at + 1 < args.Length && !args[at + 1].StartsWith("--", StringComparison.Ordinal) ? args[at + 1] : ContentPaths.Root;
+            if (args.Length > at + 2 || (args.Length == at + 2 && args[at + 1].StartsWith("--", StringComparison.Ordinal)) || at > 0)
+            {
+                Console.Error.WriteLine($"{EngineApp.Program}: {CHECK_CONTENT} takes only an optional folder: {CHECK_CONTENT} [FOLDER]");
+                return EngineApp.ExitBadCommandLine;
+            }
+            string root = at + 1 < args.Length ? args[at + 1] : ContentPaths.Root;
             return ContentCheck.Report(root, Console.Out);
         }
         // The data files are parsed on worker threads while the window opens.
         ContentPrefetch.Start(ContentPaths.Root);
-        return EngineApp.Run(args, GameSetup.Register, SceneIds.INIT);
+        return EngineApp.Run(args, GameOptions.CommandLine, GameSetup.Register, SceneIds.INIT);
     }
 }

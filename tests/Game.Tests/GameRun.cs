@@ -23,7 +23,7 @@ public sealed class GameRun : IDisposable
         Log.LineWritten += Capture;
         SingletonRegistry.ResetAll();
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "birchwick-test-" + Guid.NewGuid().ToString("N"));
-        Options = HostOptions.Parse(new[] { "--headless", "--data-dir", DataDir }.Concat(args).ToArray());
+        Options = HostOptions.Parse(new[] { "--headless", "--data-dir", DataDir }.Concat(args).ToArray(), Birchwick.Core.GameOptions.All, Birchwick.Data.LanguageManager.LanguageIds);
         RandomGenerator.SeedShared(Options.Seed ?? 12345);
         Runtime = new Runtime(WallClock.Virtual(start ?? DefaultStart, TimeZoneInfo.Utc));
         Host = new HeadlessHost(Runtime);

@@ -117,8 +117,30 @@ public sealed class ScriptRunner
 
     sealed class ScriptError(string message) : Exception(message);
 
+    /// <summary>Longest wait a command takes: a script that waits longer is almost surely wrong (and would hang a run).</summary>
+    public const float MaxWaitSeconds = 600;
+    public const int MaxFrames = 36000;
+    /// <summary>The wall clocks move at most a year per command.</summary>
+    public const float MaxClockSeconds = 366 * 24 * 3600;
+
     static float Number(string s) =>
-        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : throw new ScriptError($"'{s}' is not a number");
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v) ? v : throw new ScriptError($"'{s}' is not a number");
+
+    /// <summary>A number from 0 to max, refused otherwise.</summary>
+    static float Amount(string s, float max, string what)
+    {
+        float v = Number(s);
+        if (v < 0 || v > max) throw new ScriptError($"{what} must be from 0 to {max.ToString(CultureInfo.InvariantCulture)}, not {s}");
+        return v;
+    }
+
+    static int Count(string s, int max, string what) =>
+        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n <= max
+            ? n : throw new ScriptError($"{what} must be a whole number from 0 to {max}, not {s}");
+
+    static string KnownKey(string name) =>
+        InputState.KeyNames.FirstOrDefault(k => string.Equals(k, name, StringComparison.OrdinalIgnoreCase))
+        ?? throw new ScriptError($"unknown key '{name}'; keys are {string.Join(", ", InputState.KeyNames.Take(4))} and the letters A-Z");
 
     IEnumerator Parse(string line)
     {
@@ -128,15 +150,17 @@ public sealed class ScriptRunner
         string[] args = rest.Length == 0 ? Array.Empty<string>() : rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         return verb switch
         {
-            "wait" when args.Length == 1 => WaitSeconds(Number(args[0])),
-            "frames" when args.Length == 1 => Frames((int)Number(args[0])),
-            "until" when args.Length is 1 or 2 => Until(args[0], args.Length == 2 ? Number(args[1]) : 10f),
-            "gone" when args.Length is 1 or 2 => Gone(args[0], args.Length == 2 ? Number(args[1]) : 10f),
+            "wait" when args.Length == 1 => WaitSeconds(Amount(args[0], MaxWaitSeconds, "a wait")),
+            "frames" when args.Length == 1 => Frames(Count(args[0], MaxFrames, "frames")),
+            "until" when args.Length is 1 or 2 => Until(args[0], args.Length == 2 ? Amount(args[1], MaxWaitSeconds, "a wait") : 10f),
+            "gone" when args.Length is 1 or 2 => Gone(args[0], args.Length == 2 ? Amount(args[1], MaxWaitSeconds, "a wait") : 10f),
             "tap" when args.Length == 1 => Tap(args[0]),
             "tap" when args.Length == 2 => TapAt(new Vector2(Number(args[0]), Number(args[1])), null),
-            "key" when args.Length == 1 => Key(args[0]),
+            "key" when args.Length == 1 => Key(KnownKey(args[0])),
+            "hover" when args.Length == 1 => Hover(args[0]),
+            "hover" when args.Length == 2 => HoverAt(new Vector2(Number(args[0]), Number(args[1]))),
             "focus" when args.Length == 1 && args[0] is "on" or "off" => Focus(args[0] == "on"),
-            "clock" when args.Length == 1 && args[0].StartsWith('+') => Clock(Number(args[0][1..])),
+            "clock" when args.Length == 1 && args[0].StartsWith('+') => Clock(Amount(args[0][1..], MaxClockSeconds, "a clock step")),
             "shot" when args.Length == 1 => Shot(args[0]),
             "dump" when args.Length == 1 => Dump(args[0]),
             "expect-text" when rest.Length > 0 => ExpectText(rest),
@@ -199,6 +223,24 @@ public sealed class ScriptRunner
         yield return null;
     }
 
+    IEnumerator Hover(string name)
+    {
+        var target = Runtime.FindObject(name) ?? throw new ScriptError($"'{name}' not found");
+        if (!SceneDump.IsVisible(target)) throw new ScriptError($"'{name}' is hidden");
+        return HoverAt(SceneDump.Center(target));
+    }
+
+    /// <summary>Rests the mouse at a point, as a player's mouse would; the window shows the hover look there.</summary>
+    IEnumerator HoverAt(Vector2 p)
+    {
+        Runtime.Input.SetHover(p);
+        HoverHeld = true;
+        yield return null;
+    }
+
+    /// <summary>Whether a script has set the hover point (the window host then leaves it alone).</summary>
+    public bool HoverHeld { get; private set; }
+
     IEnumerator Key(string name)
     {
         Runtime.Input.QueueKey(name);
@@ -239,8 +281,9 @@ public sealed class ScriptRunner
         else
         {
             var full = Path.GetFullPath(path);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            File.WriteAllText(full, SceneDump.ToJson(Runtime, true));
+            if (!Directory.Exists(Path.GetDirectoryName(full))) throw new ScriptError($"the folder of {path} does not exist");
+            try { File.WriteAllText(full, SceneDump.ToJson(Runtime, true)); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { throw new ScriptError($"could not write {path}: {e.Message}"); }
         }
         yield break;
     }

@@ -1,29 +1,64 @@
 namespace Birchwick.Engine;
 
 /// <summary>
-/// Starts a game in the host its options ask for: sets up the log, the seed, the wall
-/// clock and the automation script, lets the game register its scenes, loads the first
-/// scene and runs the loop. Returns the process exit code.
+/// Starts a game in the host its options ask for: reads the command line, checks the
+/// display and the data folder, sets up the log, the seed, the wall clock and the
+/// automation script, lets the game register its scenes, loads the first scene and runs
+/// the loop. Returns the process exit code.
 /// </summary>
 public static class EngineApp
 {
     public const string Title = "Birchwick Tales";
+    public const string Program = "Birchwick";
 
-    public static int Run(string[] args, Action<Runtime, HostOptions> registerGame, string firstScene)
+    /// <summary>Exit codes a caller can tell apart.</summary>
+    public const int ExitBadCommandLine = 2, ExitNoDisplay = 3, ExitDataFolder = 4;
+
+    public static int Run(string[] args, GameCommandLine game, Action<Runtime, HostOptions> registerGame, string firstScene)
     {
         HostOptions options;
-        try { options = HostOptions.Parse(args); }
+        try
+        {
+            options = HostOptions.Parse(args, game.Options, game.Languages);
+            if (options.ScriptPath is { } script && script != "-" && !File.Exists(script))
+                throw new ArgumentException($"script file {script} not found");
+            if (options.DataDir is { } dir && File.Exists(dir))
+                throw new ArgumentException($"--data-dir {dir} is a file, not a folder");
+        }
         catch (ArgumentException e)
         {
-            Console.Error.WriteLine(e.Message);
-            return 2;
+            Console.Error.WriteLine($"{Program}: {e.Message}");
+            return ExitBadCommandLine;
         }
-        if (options.Seed is { } seed) RandomGenerator.SeedShared(seed);
+        if (options.ShowHelp)
+        {
+            Console.Out.Write(HostOptions.HelpText(Program, game.Options));
+            return 0;
+        }
+        if (options.ShowVersion)
+        {
+            Console.Out.WriteLine($"{Title} {AppVersion.Current}");
+            return 0;
+        }
+        // Diagnostics go to the log file; the terminal shows warnings and errors unless asked for more.
+        Log.ConsoleLevel = options.Verbose ? LogLevel.Info : LogLevel.Warning;
 
+        if (!options.Headless && StartupChecks.WhyNoDisplay() is { } noDisplay)
+        {
+            Console.Error.WriteLine($"{Program}: {noDisplay}");
+            return ExitNoDisplay;
+        }
         // Everything the game keeps lives in one folder; the options carry the resolved one.
         options.DataDir = DataFolder.Resolve(options.DataDir);
+        if (StartupChecks.WhyNotWritable(options.DataDir) is { } unwritable)
+        {
+            Console.Error.WriteLine($"{Program}: {unwritable}");
+            return ExitDataFolder;
+        }
+        if (options.Seed is { } seed) RandomGenerator.SeedShared(seed);
         var logPath = EngineLogFile.Open(options.DataDir);
 
+        if (!options.Headless) NativeLogs.Install();
         var runtime = new Runtime(options.CreateWallClock());
         AudioBackends.Install(runtime, useDevice: !options.Headless);
         ScreenSleep.Install(runtime, options.Headless);
@@ -34,21 +69,18 @@ public static class EngineApp
         if (options.Headless)
         {
             var host = new HeadlessHost(runtime);
-            if (options.ScriptPath != null) host.Script = OpenScript(host, options.ScriptPath);
+            if (options.ScriptPath != null) host.Script = ScriptRunner.Open(host, options.ScriptPath);
             runtime.Scenes.LoadNow(firstScene);
             return host.Run();
         }
 
         using var window = new WindowHost(runtime, options);
-        if (!window.Open(Title)) return 3;
-        if (options.ScriptPath != null) window.Script = OpenScript(window, options.ScriptPath);
+        if (!window.Open(Title)) return ExitNoDisplay;
+        if (options.ScriptPath != null) window.Script = ScriptRunner.Open(window, options.ScriptPath);
         runtime.Scenes.LoadNow(firstScene);
         return window.Run();
     }
-
-    static ScriptRunner OpenScript(IHost host, string path)
-    {
-        if (path != "-" && !File.Exists(path)) throw new FileNotFoundException($"script {path} not found");
-        return ScriptRunner.Open(host, path);
-    }
 }
+
+/// <summary>What the game adds to the command line: its own options and the languages it speaks.</summary>
+public sealed record GameCommandLine(IReadOnlyList<OptionSpec> Options, IReadOnlyCollection<string> Languages);

@@ -19,6 +19,9 @@ public sealed class EventSystem
 
     internal EventSystem(Runtime runtime) => this.runtime = runtime;
 
+    /// <summary>The control a resting mouse points at and would take a click, or null (the window host shows a hand cursor over it).</summary>
+    public Selectable? Hovered { get; private set; }
+
     /// <summary>The component that would take a tap at this point, or null.</summary>
     public Component? RaycastTop(Vector2 point)
     {
@@ -61,6 +64,20 @@ public sealed class EventSystem
                 case PointerPhase.Up: Up(e.Position); break;
             }
         }
+        UpdateHover();
+    }
+
+    void UpdateHover()
+    {
+        var p = runtime.Input.HoverPosition;
+        Selectable? now = null;
+        if (!float.IsNaN(p.X) && !runtime.Input.PointerHeld && RaycastTop(p) is { } hit
+            && FindUp<IPointerHandler>(hit.SceneObject) is Selectable { IsInteractable: true } s)
+            now = s;
+        if (now == Hovered) return;
+        if (Hovered != null) Hovered.IsHovered = false;
+        Hovered = now;
+        if (now != null) now.IsHovered = true;
     }
 
     PointerEvent Ev(Vector2 p) => new() { Position = p, PressPosition = pressPosition, Delta = p - lastPosition };

@@ -20,9 +20,21 @@ public sealed class InputState
 
     internal InputState(Runtime runtime) => this.runtime = runtime;
 
+    /// <summary>The keys a host reports: Escape, Enter, Space, F11 and the letters A to Z.</summary>
+    public static readonly IReadOnlyList<string> KeyNames =
+        new[] { "Escape", "Enter", "Space", "F11" }.Concat(Enumerable.Range('A', 26).Select(c => ((char)c).ToString())).ToArray();
+
     public Vector2 PointerPosition { get; private set; } = new(float.NaN);
     public bool PointerHeld { get; private set; }
     public IReadOnlyList<InputEvent> FrameEvents => frame;
+
+    /// <summary>
+    /// Where a mouse rests over the window without a button held (NaN when none): controls
+    /// under it show their hover look. Touches and scripted taps never set it.
+    /// </summary>
+    public Vector2 HoverPosition { get; private set; } = new(float.NaN);
+
+    public void SetHover(Vector2? referencePosition) => HoverPosition = referencePosition ?? new Vector2(float.NaN);
 
     public void QueuePointer(PointerPhase phase, Vector2 referencePosition) => queued.Add(new InputEvent(phase, referencePosition));
     public void QueueKey(string key) => queued.Add(new InputEvent(null, default, key));

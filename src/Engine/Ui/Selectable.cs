@@ -17,6 +17,12 @@ public abstract class Selectable : Component, IRaycastTarget, IPointerHandler
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>Scale the object is drawn at while a resting mouse points at it.</summary>
+    public float HoverScale { get; set; } = 1.05f;
+
+    /// <summary>Whether a resting mouse points at this control (set by the event system each frame).</summary>
+    public bool IsHovered { get; internal set; }
+
     /// <summary>Faded look when not interactable (off for controls that draw their own disabled art).</summary>
     public bool DimWhenDisabled { get; set; } = true;
 
@@ -35,10 +41,11 @@ public abstract class Selectable : Component, IRaycastTarget, IPointerHandler
 
     protected abstract void Clicked(PointerEvent e);
 
-    protected override void OnDisable() => IsPressed = false;
+    protected override void OnDisable() => IsPressed = IsHovered = false;
 
     /// <summary>The extra scale and tint the draw walk applies to this object and its children.</summary>
-    internal (float scale, float alpha) Look => (IsPressed ? PressedScale : 1f, IsInteractable || !DimWhenDisabled ? 1f : 0.55f);
+    internal (float scale, float alpha) Look =>
+        (IsPressed ? PressedScale : IsHovered && IsInteractable ? HoverScale : 1f, IsInteractable || !DimWhenDisabled ? 1f : 0.55f);
 
     /// <summary>Runs a click handler, logging its failure so one bad handler cannot stop the game.</summary>
     protected void Raise(Action? handler)

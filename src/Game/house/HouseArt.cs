@@ -1,3 +1,4 @@
+using Birchwick.Data;
 using Birchwick.Engine;
 
 namespace Birchwick.House;
@@ -8,8 +9,7 @@ namespace Birchwick.House;
 /// </summary>
 public static class HouseArt
 {
-    public const string TemplateFile = "room.json";
-    public const string PlacePointerSprite = "art/house/ui/place_pointer.svg";
+        public const string PlacePointerSprite = "art/house/ui/place_pointer.svg";
     public const string NewPointerSprite = "art/house/ui/new_pointer.svg";
     public const string TutorialPointerSprite = "art/house/ui/tutorial_hand.svg";
     public const string DrawerIcon = "art/house/ui/drawer.svg";
@@ -34,14 +34,13 @@ public static class HouseArt
     public static bool Exists(string relative) => Resolve(relative) is { } full && File.Exists(full);
 
     /// <summary>The template of the room whose picture is <paramref name="roomAsset"/>; null when it has none or it does not read.</summary>
-    public static RoomTemplate? ReadTemplate(string roomAsset)
+    public static RoomTemplateData? ReadTemplate(string roomAsset)
     {
-        var folder = Path.GetDirectoryName(roomAsset) ?? "";
-        var file = Resolve(Path.Combine(folder, TemplateFile));
+        var file = Resolve(RoomTemplateData.PathFor(roomAsset));
         if (file == null || !File.Exists(file)) return null;
         try
         {
-            if (JsonMapper.TryFromJson<RoomTemplate>(File.ReadAllText(file), out var template, out var error) && template != null)
+            if (JsonMapper.TryFromJson<RoomTemplateData>(File.ReadAllText(file), out var template, out var error) && template != null)
                 return template;
             Log.Warn($"House: {roomAsset}: room template does not read: {error}");
         }

@@ -37,8 +37,8 @@ public static class HouseRoomLayout
         var manager = root.AddComponent<HouseManager>();
         manager.houseId = houseId;
         manager.roomId = room.id;
-        var template = HouseArt.ReadTemplate(room.asset) ?? new RoomTemplate();
-        string picture = HouseArt.Beside(room.asset, template.picture);
+        var template = HouseArt.ReadTemplate(room.asset) ?? new RoomTemplateData();
+        string picture = HouseArt.Beside(room.asset, template.picture.Length > 0 ? template.picture : "room.svg");
         Theme.Backdrop(root, "RoomPicture", HouseArt.Exists(picture) ? picture : HouseArt.FallbackRoomPicture);
 
         var layers = new Dictionary<string, SceneObject>();
@@ -72,7 +72,7 @@ public static class HouseRoomLayout
         manager.mask = mask;
     }
 
-    static SceneObject Box(SceneObject layer, string name, RoomTemplateSpot spot)
+    static SceneObject Box(SceneObject layer, string name, RoomSpotData spot)
     {
         var o = new SceneObject(name, layer);
         o.Transform.SetSize(spot.w, spot.h);
@@ -80,7 +80,7 @@ public static class HouseRoomLayout
         return o;
     }
 
-    static DecorationItemHolder BuildDecorationSpot(SceneObject layer, RoomTemplateSpot spot, HouseDecorationGroupId group)
+    static DecorationItemHolder BuildDecorationSpot(SceneObject layer, RoomSpotData spot, HouseDecorationGroupId group)
     {
         var o = Box(layer, DecorationSpotPrefix + group, spot);
         var holder = o.AddComponent<DecorationItemHolder>();
@@ -91,7 +91,7 @@ public static class HouseRoomLayout
         return holder;
     }
 
-    static HouseItemHolder BuildSpot(SceneObject layer, RoomTemplateSpot spot, GroupId group, List<HouseItemData> items)
+    static HouseItemHolder BuildSpot(SceneObject layer, RoomSpotData spot, GroupId group, List<HouseItemData> items)
     {
         var o = Box(layer, SpotPrefix + group, spot);
         var holder = o.AddComponent<HouseItemHolder>();
@@ -102,7 +102,7 @@ public static class HouseRoomLayout
         holder.itemContainer.Transform.Stretch();
 
         var center = ToRoom(spot.x, spot.y);
-        var pointerAt = spot.pointer.Count >= 2 ? ToRoom(spot.pointer[0], spot.pointer[1]) - center : Vector2.Zero;
+        var pointerAt = spot.pointer is { Count: >= 2 } ? ToRoom(spot.pointer![0], spot.pointer[1]) - center : Vector2.Zero;
         var pointer = new SceneObject(PlacePointerName, o);
         pointer.Transform.SetSize(128, 128);
         pointer.Transform.LocalPosition = pointerAt;
@@ -125,7 +125,7 @@ public static class HouseRoomLayout
         return holder;
     }
 
-    static void BuildBuyPanel(HouseItemHolder holder, SceneObject spotObject, Vector2 center, RoomTemplateSpot spot, List<HouseItemData> items)
+    static void BuildBuyPanel(HouseItemHolder holder, SceneObject spotObject, Vector2 center, RoomSpotData spot, List<HouseItemData> items)
     {
         float width = items.Count * CardWidth + (items.Count - 1) * CardGap + 2 * PanelPadding;
         float height = CardHeight + 2 * PanelPadding + PanelTitleSpace;
@@ -167,7 +167,7 @@ public static class HouseRoomLayout
     }
 
     /// <summary>Above the spot when it fits under the HUD strip, else below it; always inside the room.</summary>
-    static Vector2 PanelPosition(Vector2 center, RoomTemplateSpot spot, float width, float height)
+    static Vector2 PanelPosition(Vector2 center, RoomSpotData spot, float width, float height)
     {
         float above = center.Y + spot.h / 2 + PanelMargin + height / 2;
         float below = center.Y - spot.h / 2 - PanelMargin - height / 2;

@@ -110,4 +110,54 @@ public class ScriptRunnerTests
         t.Host.Run();
         Assert.StartsWith("error: 'PlayButton' is covered by Cover", output.ToString());
     }
+
+    [Fact]
+    public void Bad_and_absurd_values_are_refused_and_dump_makes_no_folders()
+    {
+        var (t, _) = Game();
+        using var __ = t;
+        string missing = Path.Combine(Path.GetTempPath(), $"no-{Guid.NewGuid():N}", "d.json");
+        var script = string.Join("\n", "wait -5", "wait NaN", "wait 1e308", "wait 601", "frames -1", "frames 1.5", "until PlayButton 1e308",
+            "clock +-3", "key F13", "key escape", "dump " + missing, "quit");
+        var output = new StringWriter();
+        t.Host.Script = ScriptRunner.Open(t.Host, "-", new StringReader(script), output);
+        Assert.Equal(0, t.Host.Run());
+        var answers = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(new[]
+        {
+            "error: a wait must be from 0 to 600, not -5",
+            "error: 'NaN' is not a number",
+            "error: '1e308' is not a number",
+            "error: a wait must be from 0 to 600, not 601",
+            "error: frames must be a whole number from 0 to 36000, not -1",
+            "error: frames must be a whole number from 0 to 36000, not 1.5",
+            "error: '1e308' is not a number",
+            "error: a clock step must be from 0 to 31622400, not -3",
+            "error: unknown key 'F13'; keys are Escape, Enter, Space, F11 and the letters A-Z",
+            "ok",
+            $"error: the folder of {missing} does not exist",
+            "ok",
+        }, answers);
+        Assert.False(Directory.Exists(Path.GetDirectoryName(missing)));
+    }
+
+    [Fact]
+    public void A_resting_mouse_lifts_the_button_under_it_and_a_scripted_tap_does_not()
+    {
+        var (t, _) = Game();
+        using var __ = t;
+        var button = t.Runtime.FindObject("PlayButton")!.GetComponent<Button>()!;
+        var output = new StringWriter();
+        t.Host.Script = ScriptRunner.Open(t.Host, "-", new StringReader("tap PlayButton\nframes 1"), output);
+        t.Host.RunUntil(() => output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Length == 2, 2);
+        Assert.False(button.IsHovered);
+        t.Runtime.Input.SetHover(new System.Numerics.Vector2(0, 0));
+        t.Host.Step();
+        Assert.True(button.IsHovered);
+        Assert.Same(button, t.Runtime.Events.Hovered);
+        t.Runtime.Input.SetHover(new System.Numerics.Vector2(900, 500));
+        t.Host.Step();
+        Assert.False(button.IsHovered);
+        Assert.Null(t.Runtime.Events.Hovered);
+    }
 }

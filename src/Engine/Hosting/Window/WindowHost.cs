@@ -26,7 +26,7 @@ public sealed class WindowHost : IHost, IDisposable
     int lastW, lastH;
     Vector2 lastMouse;
     double lastDraw;
-    bool releaseUnused;
+    bool releaseUnused, handCursor;
 
     public Runtime Runtime { get; }
     public bool CanTakeScreenshots => true;
@@ -49,7 +49,7 @@ public sealed class WindowHost : IHost, IDisposable
     /// <summary>Opens the window; returns false (with the reason logged) when no display is available.</summary>
     public bool Open(string title)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeLogs.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, title);
         if (!Raylib.IsWindowReady())
@@ -81,6 +81,9 @@ public sealed class WindowHost : IHost, IDisposable
             Script?.BeforeFrame(blockForInput: false);
             Runtime.Frame(dt);
             Script?.AfterFrame();
+            // F11 toggles fullscreen whether a player pressed it or a script sent it.
+            if (Runtime.Input.GetKeyDown("F11")) Raylib.ToggleBorderlessWindowed();
+            UpdateCursor();
 
             renderer.Textures.BeginFrame();
             next.Build(Runtime);
@@ -149,14 +152,23 @@ public sealed class WindowHost : IHost, IDisposable
         else if (Raylib.IsMouseButtonDown(MouseButton.Left) && mouse != lastMouse) Runtime.Input.QueuePointer(PointerPhase.Move, mouse);
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) Runtime.Input.QueuePointer(PointerPhase.Up, mouse);
         lastMouse = mouse;
+        // A resting mouse over the window hovers; a held button or a window in the background does not.
+        bool resting = focused && Raylib.IsCursorOnScreen() && !Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (Script?.HoverHeld != true) Runtime.Input.SetHover(resting ? mouse : null);
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) Runtime.Input.QueueWheel(wheel, mouse);
         foreach (var (key, name) in Keys)
         {
-            if (!Raylib.IsKeyPressed(key)) continue;
-            if (key == KeyboardKey.F11) Raylib.ToggleBorderlessWindowed();
-            Runtime.Input.QueueKey(name);
+            if (Raylib.IsKeyPressed(key)) Runtime.Input.QueueKey(name);
         }
+    }
+
+    void UpdateCursor()
+    {
+        bool hand = Runtime.Events.Hovered != null;
+        if (hand == handCursor) return;
+        handCursor = hand;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     static (KeyboardKey, string)[] BuildKeys()

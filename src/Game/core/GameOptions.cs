@@ -1,0 +1,25 @@
+using Birchwick.Data;
+using Birchwick.Engine;
+using Birchwick.Goals;
+using Birchwick.Player;
+using Birchwick.Table;
+
+namespace Birchwick.Core;
+
+/// <summary>
+/// The game's own command-line options, on top of the engine's. An option missing here is
+/// refused as unknown, so every developer option a feature reads must be listed.
+/// </summary>
+public static class GameOptions
+{
+    public static readonly IReadOnlyList<OptionSpec> All = new[]
+    {
+        new OptionSpec(Program.CHECK_CONTENT, "[FOLDER]", "check every data file under FOLDER (default: the shipped content) and exit"),
+        new OptionSpec(PopupDemo.Option, null, "developer: open the popup showcase"),
+        new OptionSpec(LevelPopupDemo.Option, null, "developer: open the level popup showcase"),
+        new OptionSpec(HudDemo.Option, null, "developer: open the round HUD showcase"),
+        new OptionSpec(SaveLoopTestAid.OPTION, null, "developer: change the record every frame (save tests)"),
+    };
+
+    public static GameCommandLine CommandLine => new(All, LanguageManager.LanguageIds);
+}
