@@ -18,6 +18,12 @@ public partial class HouseSceneController
         ["DailyRewardButtonPointer"] = HouseHudSlot.DAILY_REWARD,
     };
 
+    /// <summary>The steps that put their pointer on something; a tutorial whose target is not in the room or the HUD waits for it.</summary>
+    static readonly HashSet<string> PlacedSteps = new(SlotSteps.Keys)
+    {
+        "chairsSpotPointer", "chairsMiniaturePointer", "rugSpotPointer", "nextLevelButtonPointer", "ChairsItemPointer", "gameRoomButtonPointer",
+    };
+
     /// <summary>The pointer taps that press a feature's HUD button.</summary>
     static readonly IReadOnlyDictionary<string, HouseHudSlot> SlotClicks = new Dictionary<string, HouseHudSlot>
     {
@@ -38,8 +44,8 @@ public partial class HouseSceneController
         foreach (var tutorial in data.GetHouseTutorialDatas(houseId, roomId, player.CurrentLevel))
         {
             if (tutorial.tutorialSteps.Count == 0 || player.GetPlayerTutorialData(tutorial.id, tutorial.level).completed) continue;
-            // A tutorial about a feature whose button is not in the HUD waits for that feature.
-            if (tutorial.tutorialSteps.Any(s => SlotSteps.TryGetValue(s.positionId, out var slot) && HudButton(slot) == null)) continue;
+            // A tutorial about a spot without its art yet, or a feature whose button is not in the HUD, waits for it.
+            if (tutorial.tutorialSteps.Any(s => PlacedSteps.Contains(s.positionId) && TargetOf(s.positionId) == null)) continue;
             bool ready = tutorial.requiredTutorialId.Length == 0 ||
                          (data.GetHouseTutorialDataById(houseId, roomId, tutorial.requiredTutorialId) is { } required &&
                           player.GetPlayerTutorialData(required.id, required.level).completed);
