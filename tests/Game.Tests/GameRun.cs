@@ -47,9 +47,18 @@ public sealed class GameRun : IDisposable
 
     public SceneObject? Find(string name) => Runtime.FindObject(name);
 
+    /// <summary>Waits until the saves handed to the store's background writer are on disk.</summary>
+    public void WaitForSaves()
+    {
+        if (Runtime.Services.Get<KeyValueStore>() is { } store && !store.Flush(TimeSpan.FromSeconds(5)))
+            throw new TimeoutException("the store did not finish its writes: " + store.SaveProblem);
+    }
+
     public void Dispose()
     {
         Log.LineWritten -= Capture;
+        // A write still under way would bring the folder back after it is removed.
+        Runtime.Services.Get<KeyValueStore>()?.Close(TimeSpan.FromSeconds(5));
         try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 }

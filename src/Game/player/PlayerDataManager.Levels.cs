@@ -114,6 +114,7 @@ public partial class PlayerDataManager
         }
         SetCompletedLevel(levelNumber);
         if (!GetPlayerLevelData(levelNumber + 1).isActive) NewCompletedLevels++;
+        Save();
         return coins;
     }
 
@@ -122,6 +123,7 @@ public partial class PlayerDataManager
     {
         GetPlayerLevelData(levelNumber).score = score;
         GetPlayerLevelData(levelNumber + 1).isActive = true;
+        Save();
     }
 
     /// <summary>A won round of event level n: more stars than before are kept; a first win counts as a new completed level.</summary>
@@ -130,6 +132,7 @@ public partial class PlayerDataManager
         var record = GetPlayerLevelData(levelNumber, EventLevelId(eventId, levelNumber));
         if (stars > record.stars) record.stars = stars;
         if (!GetPlayerLevelData(levelNumber + 1, EventLevelId(eventId, levelNumber + 1)).isActive) NewCompletedLevels++;
+        Save();
     }
 
     /// <summary>The end of an event level's winning animation; the next level stays closed when the win completed the event.</summary>
@@ -137,6 +140,7 @@ public partial class PlayerDataManager
     {
         GetPlayerLevelData(levelNumber, EventLevelId(eventId, levelNumber)).score = score;
         if (!completesEvent) GetPlayerLevelData(levelNumber + 1, EventLevelId(eventId, levelNumber + 1)).isActive = true;
+        Save();
     }
 
     /// <summary>An event level's id: the event's EventId, "_", the level number (winter_3_2024_5).</summary>

@@ -225,6 +225,8 @@ public sealed partial class GameManager
         heartTaken = true;
         Player.DecreaseHeartsAmount();
         Player.SetHeartsTimer();
+        // A lost round is a checkpoint: the heart is spent on disk too.
+        Player.Save();
     }
 
     /// <summary>The countdown ran out: time alone ends the round, moves or not.</summary>

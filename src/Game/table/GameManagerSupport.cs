@@ -178,6 +178,7 @@ public sealed partial class GameManager
     protected override void OnDestroy()
     {
         pendingHint?.Cancel();
+        Facade.Instance?.DailyQuestsManager.ClearGameplayData();
         if (Hub is { } hub)
         {
             hub.OnTimerEnd.Unsubscribe(OnTimerEnd);

@@ -94,8 +94,8 @@ public class LanguageTests
             language.ChangeLanguage("fr");
             Assert.Equal("SPIELEN", text.Content);
             language.ChangeLanguage("de");
-            // The choice is in the player's record, written when the application loses focus (as on quitting).
-            game.Runtime.SetFocus(false);
+            // The choice is in the player's record, on disk when the run ends.
+            game.Runtime.Shutdown();
         }
         using (var again = new GameRun(dataDir: dataDir, args: new[] { "--lang", "uk" }))
         {
