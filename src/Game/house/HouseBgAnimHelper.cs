@@ -22,7 +22,7 @@ public class HouseBgAnimHelper : Component
     {
         SceneObject.SetActive(false);
         if (Facade.Instance is { } hub)
-            HouseSeams.CheckRoomNarrative(hub.PlayerDataManager.CurrentHouseId, hub.PlayerDataManager.CurrentRoomId);
+            hub.NarrativeManager.CheckNarrativeToShow(hub.PlayerDataManager.CurrentHouseId, hub.PlayerDataManager.CurrentRoomId);
     }
 
     /// <summary>Registers the intro object's template at the picture's path (once per runtime).</summary>

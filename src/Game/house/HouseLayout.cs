@@ -20,6 +20,35 @@ public static class HouseLayout
     public const string RoomArrowNextName = "RoomArrowNext", RoomArrowPrevName = "RoomArrowPrev";
     static readonly string[] RoomIcons = { "main", "game_room", "kitchen", "bedroom", "bathroom" };
 
+    public const string HudTopName = "HudTop", RoomButtonsName = "RoomButtons";
+    public const string Tutorial = "Tutorial";
+    /// <summary>The room under the HUD; the hide-elements button above the HUD (it stays while the HUD is away); the tutorial on top.</summary>
+    public static readonly string[] Layers = { ScreenFrame.Background, ScreenFrame.Content, ScreenFrame.Hud, ScreenFrame.Overlay, Tutorial };
+    public const float RoomRowWidth = 600, RoomButtonSpacing = 172, RoomButtonSize = 150, RoomArrowOffset = 360;
+
+    /// <summary>
+    /// The HUD: the level plaque, wallet and settings along the top, the hide button under the
+    /// settings, the feature slots down the left edge and under the hide button on the right,
+    /// the room row at the bottom and the next level in the bottom right corner.
+    /// </summary>
+    public static readonly Place[] Places =
+    {
+        Place.Band(HudTopName, 1, -75, 150),
+        Place.At("HudLevelBar", Place.Left, 200, 0, HudLevelBar.MinWidth, HudLevelBar.Height),
+        Place.At("HudHeartsBar", Place.Centre, -330, 0),
+        Place.At("HudCoinsBar", Place.Centre, 30, 0),
+        Place.At(SettingsButtonName, Place.TopRight, -95, -75),
+        Place.At(HouseHideElementsButton.NAME, Place.TopRight, -95, -215, 120, 120),
+        Place.At(NextLevelButton.NAME, Place.BottomRight, -290, 120),
+        Place.At(RoomButtonsName, Place.Bottom, -250, 92, RoomRowWidth + 2 * RoomArrowOffset, 190),
+        Place.At(HouseHudSlots.Prefix + HouseHudSlot.EVENT, Place.TopLeft, 110, -250, HouseHudSlots.Size, HouseHudSlots.Size),
+        Place.At(HouseHudSlots.Prefix + HouseHudSlot.DAILY_REWARD, Place.TopLeft, 110, -420, HouseHudSlots.Size, HouseHudSlots.Size),
+        Place.At(HouseHudSlots.Prefix + HouseHudSlot.DAILY_QUESTS, Place.TopLeft, 110, -590, HouseHudSlots.Size, HouseHudSlots.Size),
+        Place.At(HouseHudSlots.Prefix + HouseHudSlot.WHEEL, Place.TopLeft, 110, -760, HouseHudSlots.Size, HouseHudSlots.Size),
+        Place.At(HouseHudSlots.Prefix + HouseHudSlot.PUZZLE_PIECES, Place.TopRight, -95, -385, HouseHudSlots.Size, HouseHudSlots.Size),
+        Place.At(HouseHudSlots.Prefix + HouseHudSlot.DRAWER, Place.TopRight, -95, -555, HouseHudSlots.Size, HouseHudSlots.Size),
+    };
+
     public static void Register(Runtime runtime)
     {
         runtime.Scenes.Register(SceneIds.HOUSE, _ => Build(runtime));
@@ -29,33 +58,32 @@ public static class HouseLayout
 
     static void Build(Runtime runtime)
     {
-        var root = new SceneObject(HouseSceneController.NAME);
-        root.Transform.Stretch();
-        root.AddComponent<Canvas>();
-        var back = new SceneObject("Background", root);
-        back.Transform.Stretch();
-        back.AddComponent<Image>().Color = Theme.WoodDark;
-        var controller = root.AddComponent<HouseSceneController>();
-        controller.roomContainer = new SceneObject("RoomContainer", root);
-        controller.roomContainer.Transform.Stretch();
-
-        var hud = new SceneObject("Hud", root);
-        hud.Transform.Stretch();
+        var frame = ScreenFrame.Build(HouseSceneController.NAME, Places, Layers);
+        frame.Layer(ScreenFrame.Background).AddComponent<Image>().Color = Theme.WoodDark;
+        var controller = frame.Controller<HouseSceneController>();
+        controller.roomContainer = frame.Layer(ScreenFrame.Content);
+        var hud = frame.Layer(ScreenFrame.Hud);
         controller.hudContainer = hud;
-        BuildTopStrip(hud, controller);
-        foreach (var (slot, at) in HouseHudPlaces.Slots)
+
+        var top = frame.Add(ScreenFrame.Hud, HudTopName);
+        controller.levelBar = HudLevelBar.Attach(frame.Put(new SceneObject("HudLevelBar", top)));
+        frame.Put(WalletHudLayout.BuildHearts(top, Vector2.Zero));
+        frame.Put(WalletHudLayout.BuildCoins(top, Vector2.Zero));
+        var settings = frame.Put(Theme.IconButton(hud, SettingsButtonName, Theme.IconGear, 120));
+        var handler = settings.SceneObject.AddComponent<HudSettingsButton>();
+        settings.OnClick += () => handler.OnClick(false);
+
+        foreach (var slot in Enum.GetValues<HouseHudSlot>())
         {
-            var o = new SceneObject(HouseHudSlots.Prefix + slot, hud);
-            o.Transform.SetSize(HouseHudSlots.Size, HouseHudSlots.Size);
-            o.Transform.LocalPosition = at;
+            var o = frame.Add(ScreenFrame.Hud, HouseHudSlots.Prefix + slot);
             controller.slots[slot] = o;
             HouseHudSlotTable.For(runtime).Get(slot)?.Invoke(o);
         }
         controller.drawerButton = controller.slots[HouseHudSlot.DRAWER].GetComponentInChildren<HudDrawerButton>(true);
-        controller.nextLevelButton = BuildNextLevelButton(hud);
-        BuildRoomRow(hud, controller);
-        controller.hideElementsButton = BuildHideElements(root, controller);
-        controller.tutorialManager = TutorialLayout.Build(root);
+        controller.nextLevelButton = frame.Put(BuildNextLevelButton(hud));
+        BuildRoomRow(frame.Add(ScreenFrame.Hud, RoomButtonsName), controller);
+        controller.hideElementsButton = BuildHideElements(frame.Add(ScreenFrame.Overlay, HouseHideElementsButton.NAME), controller);
+        controller.tutorialManager = TutorialLayout.Build(frame.Layer(Tutorial));
 
         if (Facade.Instance?.GameDataManager.gameData.houses is { } houses)
             foreach (var tutorial in houses.Values.SelectMany(h => h.tutorials))
@@ -63,25 +91,9 @@ public static class HouseLayout
                 HouseTutorialPointer.Ensure(runtime, step.asset);
     }
 
-    static void BuildTopStrip(SceneObject hud, HouseSceneController controller)
-    {
-        var slot = new SceneObject("HudLevelBar", hud);
-        slot.Transform.SetSize(HudLevelBar.MinWidth, HudLevelBar.Height);
-        slot.Transform.LocalPosition = HouseHudPlaces.LevelBar;
-        controller.levelBar = HudLevelBar.Attach(slot);
-        WalletHudLayout.BuildHearts(hud, HouseHudPlaces.Hearts);
-        WalletHudLayout.BuildCoins(hud, HouseHudPlaces.Coins);
-
-        var settings = Theme.IconButton(hud, SettingsButtonName, Theme.IconGear, 120);
-        settings.Transform.LocalPosition = HouseHudPlaces.Settings;
-        var handler = settings.SceneObject.AddComponent<HudSettingsButton>();
-        settings.OnClick += () => handler.OnClick(false);
-    }
-
     static NextLevelButton BuildNextLevelButton(SceneObject hud)
     {
         var button = Theme.Button(hud, NextLevelButton.NAME, "", ButtonColor.Green, 460, 150);
-        button.Transform.LocalPosition = HouseHudPlaces.NextLevel;
         var next = button.SceneObject.AddComponent<NextLevelButton>();
         next.button = button;
         next.label = button.SceneObject.GetComponentInChildren<Text>(includeInactive: true);
@@ -92,14 +104,11 @@ public static class HouseLayout
         return next;
     }
 
-    static void BuildRoomRow(SceneObject hud, HouseSceneController controller)
+    static void BuildRoomRow(SceneObject row, HouseSceneController controller)
     {
-        var row = new SceneObject("RoomButtons", hud);
-        row.Transform.SetSize(HouseHudPlaces.RoomRowWidth + 2 * HouseHudPlaces.RoomArrowOffset, 190);
-        row.Transform.LocalPosition = HouseHudPlaces.RoomRow;
         controller.roomIconsContainer = row;
         var shelf = new SceneObject("Shelf", row);
-        shelf.Transform.SetSize(HouseHudPlaces.RoomRowWidth + 60, 150);
+        shelf.Transform.SetSize(RoomRowWidth + 60, 150);
         shelf.Transform.LocalPosition = new Vector2(0, -10);
         var shelfImage = shelf.AddComponent<Image>();
         shelfImage.Sprite = "art/house/ui/room_shelf.svg";
@@ -107,26 +116,26 @@ public static class HouseLayout
         shelfImage.SliceBorder = 60;
 
         var viewport = new SceneObject("RoomRow", row);
-        viewport.Transform.SetSize(HouseHudPlaces.RoomRowWidth, 190);
+        viewport.Transform.SetSize(RoomRowWidth, 190);
         viewport.AddComponent<RectMask>();
         var content = new SceneObject("Content", viewport);
         controller.roomButtonsContent = content.Transform;
 
         var rooms = Enum.GetValues<RoomId>().Where(r => r != RoomId.NONE).ToList();
-        float width = rooms.Count * HouseHudPlaces.RoomButtonSpacing;
+        float width = rooms.Count * RoomButtonSpacing;
         content.Transform.SetSize(width, 190);
-        controller.roomRowTravel = Math.Max(0, width - HouseHudPlaces.RoomRowWidth);
+        controller.roomRowTravel = Math.Max(0, width - RoomRowWidth);
         for (int i = 0; i < rooms.Count; i++)
         {
             var button = BuildRoomButton(content, row, rooms[i], i < RoomIcons.Length ? RoomIcons[i] : "main");
-            button.Transform.LocalPosition = new Vector2((i - (rooms.Count - 1) / 2f) * HouseHudPlaces.RoomButtonSpacing, 0);
+            button.Transform.LocalPosition = new Vector2((i - (rooms.Count - 1) / 2f) * RoomButtonSpacing, 0);
             controller.hudRoomButtons.Add(button);
         }
 
         foreach (var (name, next) in new[] { (RoomArrowPrevName, false), (RoomArrowNextName, true) })
         {
             var arrow = Theme.IconButton(row, name, Theme.IconArrow, 100);
-            arrow.Transform.LocalPosition = new Vector2((next ? 1 : -1) * HouseHudPlaces.RoomArrowOffset, -10);
+            arrow.Transform.LocalPosition = new Vector2((next ? 1 : -1) * RoomArrowOffset, -10);
             if (!next) arrow.SceneObject.Find("Icon")!.GetComponent<Image>()!.FlipX = true;
             arrow.SceneObject.AddComponent<PlaySoundHelper>();
             arrow.OnClick += () => controller.OnRoomArrowButton(next);
@@ -135,7 +144,7 @@ public static class HouseLayout
 
     static HudRoomButton BuildRoomButton(SceneObject content, SceneObject row, RoomId roomId, string icon)
     {
-        var button = Theme.IconButton(content, HudRoomButton.Prefix + roomId, $"art/house/ui/room_{icon}.svg", HouseHudPlaces.RoomButtonSize);
+        var button = Theme.IconButton(content, HudRoomButton.Prefix + roomId, $"art/house/ui/room_{icon}.svg", RoomButtonSize);
         button.SceneObject.AddComponent<PlaySoundHelper>();
         var room = button.SceneObject.AddComponent<HudRoomButton>();
         room.roomId = roomId;
@@ -156,11 +165,8 @@ public static class HouseLayout
         return room;
     }
 
-    static HouseHideElementsButton BuildHideElements(SceneObject root, HouseSceneController controller)
+    static HouseHideElementsButton BuildHideElements(SceneObject o, HouseSceneController controller)
     {
-        var o = new SceneObject(HouseHideElementsButton.NAME, root);
-        o.Transform.SetSize(120, 120);
-        o.Transform.LocalPosition = HouseHudPlaces.HideElements;
         var helper = o.AddComponent<HouseHideElementsButton>();
         var face = Theme.IconButton(o, "Face", HouseArt.HideIcon, 120);
         face.SceneObject.AddComponent<PlaySoundHelper>();

@@ -1,7 +1,6 @@
 using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
-using Birchwick.Player;
 
 namespace Birchwick.House;
 
@@ -135,7 +134,7 @@ public class HouseManager : Component
 
     static void OnPurchased(Facade hub)
     {
-        PlayerSeams.UpdateDailyQuests(DailyQuestGroupId.DECORATOR, 1);
+        hub.DailyQuestsManager.UpdateDailyQuests(DailyQuestGroupId.DECORATOR, 1);
         hub.CustomActionManager.OnUpdateHud.Raise();
         hub.CustomActionManager.OnUpdateCoins.Raise(false, false);
     }

@@ -187,10 +187,10 @@ public static class HouseRoomLayout
         var choice = card.AddComponent<HouseSmallItem>();
         choice.id = item.id;
 
-        var mini = Theme.Picture(card, "Miniature", item.miniatureAsset, 196, 196);
-        mini.Transform.LocalPosition = new Vector2(0, 48);
+        var mini = Theme.Picture(card, "Miniature", item.miniatureAsset, 184, 184);
+        mini.Transform.LocalPosition = new Vector2(0, 60);
         var name = Theme.Label(card, "StyleName", "", Theme.Body.WithSize(28).WithColor(Theme.Wood), CardWidth - 30, 36);
-        name.Transform.LocalPosition = new Vector2(0, -66);
+        name.Transform.LocalPosition = new Vector2(0, -50);
         Translate(name, StyleKeys[((int)item.id - 1) % 3]);
 
         var inUse = Theme.Picture(card, "InUse", "art/house/ui/in_use.svg", 64, 64);
@@ -200,7 +200,7 @@ public static class HouseRoomLayout
 
         var buyFrame = new SceneObject("BuyFrame", card);
         buyFrame.Transform.SetSize(206, 88);
-        buyFrame.Transform.LocalPosition = new Vector2(0, -120);
+        buyFrame.Transform.LocalPosition = new Vector2(0, -124);
         var buy = Theme.Button(buyFrame, BuyButtonName, "", ButtonColor.Orange, 206, 88);
         buy.SceneObject.AddComponent<PlaySoundHelper>();
         buy.OnClick += choice.OnChangeItem;
@@ -213,7 +213,7 @@ public static class HouseRoomLayout
         choice.buyButton = buy;
 
         var use = Theme.Button(card, UseButtonName, "", ButtonColor.Green, 206, 88);
-        use.Transform.LocalPosition = new Vector2(0, -120);
+        use.Transform.LocalPosition = new Vector2(0, -124);
         use.SceneObject.AddComponent<PlaySoundHelper>();
         use.OnClick += choice.OnChangeItem;
         Translate(use.SceneObject.Find("Label")!.GetComponent<Text>()!, "use");
@@ -221,7 +221,7 @@ public static class HouseRoomLayout
 
         var locked = new SceneObject(LockedName, card);
         locked.Transform.SetSize(214, 92);
-        locked.Transform.LocalPosition = new Vector2(0, -120);
+        locked.Transform.LocalPosition = new Vector2(0, -124);
         var plate = locked.AddComponent<Image>();
         plate.Sprite = "art/house/ui/lock_plate.svg";
         var padlock = Theme.Picture(locked, "Padlock", Theme.IconLock, 50, 50);

@@ -154,14 +154,14 @@ public partial class HouseSceneController : BaseSceneController
         preloaderHidden = true;
         if (!roomShown || Hub is not { } hub) return;
         var player = hub.PlayerDataManager;
-        bool shown = HouseSeams.CheckRoomNarrative(player.CurrentHouseId, player.CurrentRoomId);
+        bool shown = hub.NarrativeManager.CheckNarrativeToShow(player.CurrentHouseId, player.CurrentRoomId);
         if (!shown && player.CurrentLevel >= 4)
         {
             foreach (var item in player.GetBuyableHouseItemsForVisibleGroups(player.CurrentHouseId, player.CurrentRoomId))
             {
                 if (item.narrativeData.id.Length == 0 || !player.CanShowNarrative(item.narrativeData.id)) continue;
                 if (!player.GetOwnedHouseItemsFromGroup(player.CurrentHouseId, item.groupId).Any(o => o.isInUse))
-                    shown = HouseSeams.CheckItemNarrative(item.narrativeData, false);
+                    shown = hub.NarrativeManager.CheckNarrativeToShow(item.narrativeData, false);
                 break;
             }
         }
@@ -176,10 +176,18 @@ public partial class HouseSceneController : BaseSceneController
         if (shown) return;
         if (ShowEventStartPopup(false)) return;
         if (tutorialManager.tutorialSteps.Count > 0) ShowTutorialStep();
-        else if (HouseSeams.CanShowDailyRewardsPopup()) HouseSeams.TriggerDailyRewardsPopup();
+        // The daily reward popup belongs to its HUD button; without the button there is no popup to show.
+        else if (HudButton(HouseHudSlot.DAILY_REWARD) != null && hub.DailyRewardManager.CanShowDailyRewardsPopup())
+            hub.PopupManager.ShowPopupById(PopupIds.DAILY_REWARD_POPUP);
     }
 
-    public bool ShowEventStartPopup(bool checkOnly) => HouseSeams.ShowEventStartPopup(checkOnly);
+    /// <summary>False without a running event; with one, true, and unless only checking its start popup opens.</summary>
+    public bool ShowEventStartPopup(bool checkOnly)
+    {
+        if (Hub?.EventManager is not { } events || events.currentEventData?.EventId == null) return false;
+        if (!checkOnly) events.ShowEventStartPopup(true);
+        return true;
+    }
 
     /// <summary>Points at the room buttons of open rooms where the player could buy something new.</summary>
     public void ShowAvailableFurniturePointerOnIcon()
