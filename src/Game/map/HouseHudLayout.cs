@@ -31,7 +31,7 @@ public static class HouseHudLayout
 
     static void Build()
     {
-        var frame = ScreenFrame.Build(SceneIds.HOUSE, Places);
+        var frame = ScreenFrame.Build(SceneIds.HOUSE, Places).FollowWindowShape();
         Theme.Backdrop(frame.Layer(ScreenFrame.Background), "Room", RoomSprite);
         var controller = frame.Controller<HouseHudController>();
 

@@ -77,6 +77,7 @@ public sealed class WindowHost : IHost, IDisposable
             last = frameStart;
 
             if (Raylib.WindowShouldClose()) { Stop(0); break; }
+            Runtime.SetWindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             ReadInput();
             Script?.BeforeFrame(blockForInput: false);
             Runtime.Frame(dt);
@@ -93,7 +94,7 @@ public sealed class WindowHost : IHost, IDisposable
             if (changed)
             {
                 lastW = w; lastH = h;
-                renderer.Layout(w, h, Runtime.ReferenceSize);
+                renderer.Layout(w, h, Runtime.CanvasSize);
                 Raylib.BeginDrawing();
                 renderer.Draw(next);
                 TakeShots();
