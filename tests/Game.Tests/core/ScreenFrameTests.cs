@@ -52,7 +52,7 @@ public class ScreenFrameTests
         var canvas = game.Runtime.CanvasSize;
         Assert.Equal(width / (float)height, canvas.X / canvas.Y, 3);
         Assert.True(canvas.X >= 1920 && canvas.Y >= 1080);
-        var house = (settings: Margins(game, HouseHudLayout.SettingsButtonName), level: Margins(game, "HudLevelBar"));
+        var house = (settings: Margins(game, Birchwick.House.HouseLayout.SettingsButtonName), level: Margins(game, "HudLevelBar"));
         Assert.Equal((15, 35), (house.settings.top, house.settings.right));
         Assert.Equal(200 - HudLevelBar.MinWidth / 2, house.level.left, 0);
 
