@@ -91,7 +91,8 @@ public static class HouseLayout
                 HouseTutorialPointer.Ensure(runtime, step.asset);
     }
 
-    static NextLevelButton BuildNextLevelButton(SceneObject hud)
+    /// <summary>The next-level button with its pointer arrow (the puzzle scene has the same one).</summary>
+    public static NextLevelButton BuildNextLevelButton(SceneObject hud)
     {
         var button = Theme.Button(hud, NextLevelButton.NAME, "", ButtonColor.Green, 460, 150);
         var next = button.SceneObject.AddComponent<NextLevelButton>();

@@ -4,9 +4,9 @@ using Birchwick.Engine;
 namespace Birchwick.Core;
 
 /// <summary>
-/// Plain but finished-looking stand-ins for the map and puzzle-piece scenes:
+/// A plain but finished-looking stand-in for the map scene:
 /// a backdrop, a ribboned panel with the scene's name, and a button back to the menu.
-/// Each is replaced by its own scene when that feature arrives.
+/// It is replaced by its own scene when that feature arrives.
 /// </summary>
 public static class PlaceholderScenes
 {
@@ -16,7 +16,7 @@ public static class PlaceholderScenes
     {
         foreach (var (id, key) in new[]
         {
-            (SceneIds.MAP, "map"), (SceneIds.PUZZLE_PIECES, "puzzle_pieces"),
+            (SceneIds.MAP, "map"),
         })
             runtime.Scenes.Register(id, _ => Build(id, key));
     }

@@ -120,21 +120,20 @@ public sealed class CardSetUnlockedPopup : BasePopup
         popup.useText = use.SceneObject.Find("Label")!.GetComponent<Text>()!;
     }
 
-    /// <summary>Three cards of the set fanned out: a queen and a king over the set's back.</summary>
-    static SceneObject BuildFan(SceneObject parent, CardSetId set)
+    /// <summary>Three cards of the set fanned out, <paramref name="scale"/> times a card's size: a queen and a king over the set's back.</summary>
+    public static SceneObject BuildFan(SceneObject parent, CardSetId set, float scale = 1.3f)
     {
         var fan = new SceneObject(set.ToString(), parent);
-        fan.Transform.SetSize(600, 360);
-        FanCard(fan, "Back", CardArt.Back(set), null, new Vector2(-150, -8), 14);
-        FanCard(fan, "King", CardArt.Face, CardArt.Court(set, "king"), new Vector2(150, -8), -14);
-        FanCard(fan, "Queen", CardArt.Face, CardArt.Court(set, "queen"), new Vector2(0, 10), 0);
+        fan.Transform.SetSize(460 * scale, 280 * scale);
+        FanCard(fan, "Back", CardArt.Back(set), null, new Vector2(-115, -6) * scale, 14, scale);
+        FanCard(fan, "King", CardArt.Face, CardArt.Court(set, "king"), new Vector2(115, -6) * scale, -14, scale);
+        FanCard(fan, "Queen", CardArt.Face, CardArt.Court(set, "queen"), new Vector2(0, 8) * scale, 0, scale);
         fan.SetActive(false);
         return fan;
     }
 
-    static void FanCard(SceneObject fan, string name, string paper, string? picture, Vector2 at, float angle)
+    static void FanCard(SceneObject fan, string name, string paper, string? picture, Vector2 at, float angle, float scale)
     {
-        const float scale = 1.3f;
         var card = new SceneObject(name, fan);
         card.Transform.SetSize(CardArt.Width * scale, CardArt.Height * scale);
         card.Transform.LocalPosition = at;

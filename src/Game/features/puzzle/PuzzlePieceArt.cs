@@ -19,6 +19,8 @@ public static class PuzzlePieceArt
     public const int Columns = 3;
     /// <summary>Size of a piece picture's box on the table, in the table's units.</summary>
     public const float TableSize = 240;
+    /// <summary>Width of a set's board picture when its cells are 100 wide: the 3 × 3 cells and the tray's rim.</summary>
+    public const float BoardWidth = 336;
 
     public const string HudIcon = Folder + "/hud_icon.svg";
     public const string Board = Folder + "/board.svg";
