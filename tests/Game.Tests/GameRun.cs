@@ -21,6 +21,8 @@ public sealed class GameRun : IDisposable
     {
         Log.EchoToConsole = false;
         Log.LineWritten += Capture;
+        // A game restarted on a folder starts after the previous one's writes have landed, as a real restart would.
+        Facade.Instance?.PlayerDataManager?.SaveAndWait(TimeSpan.FromSeconds(5));
         SingletonRegistry.ResetAll();
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "birchwick-test-" + Guid.NewGuid().ToString("N"));
         Options = HostOptions.Parse(new[] { "--headless", "--data-dir", DataDir }.Concat(args).ToArray(), Birchwick.Core.GameOptions.All, Birchwick.Data.LanguageManager.LanguageIds);
@@ -47,9 +49,18 @@ public sealed class GameRun : IDisposable
 
     public SceneObject? Find(string name) => Runtime.FindObject(name);
 
+    /// <summary>Waits until the saves handed to the store's background writer are on disk.</summary>
+    public void WaitForSaves()
+    {
+        if (Runtime.Services.Get<KeyValueStore>() is { } store && !store.Flush(TimeSpan.FromSeconds(5)))
+            throw new TimeoutException("the store did not finish its writes: " + store.SaveProblem);
+    }
+
     public void Dispose()
     {
         Log.LineWritten -= Capture;
+        // A write still under way would bring the folder back after it is removed.
+        Runtime.Services.Get<KeyValueStore>()?.Close(TimeSpan.FromSeconds(5));
         try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 }

@@ -34,6 +34,9 @@ public sealed class Runtime
 
     public event Action? QuitRequested;
 
+    /// <summary>Raised once when the host ends the run (after the focus loss): last chance to save.</summary>
+    public event Action? ShuttingDown;
+
     /// <summary>Hosts drop cached resources (textures) that nothing has drawn since the request.</summary>
     public event Action? UnusedAssetsReleaseRequested;
 
@@ -130,6 +133,26 @@ public sealed class Runtime
 
     /// <summary>Releases cached resources no longer referenced; hosts act on their next drawn frame.</summary>
     public void ReleaseUnusedAssets() => UnusedAssetsReleaseRequested?.Invoke();
+
+    /// <summary>
+    /// The host ends the run: closing counts as losing focus, then <see cref="ShuttingDown"/>
+    /// runs once, so whatever must reach the disk gets there before the process exits.
+    /// </summary>
+    public void Shutdown()
+    {
+        if (shutDown) return;
+        shutDown = true;
+        Quitting = true;
+        Current = this;
+        SetFocus(false);
+        foreach (var handler in ShuttingDown?.GetInvocationList() ?? Array.Empty<Delegate>())
+        {
+            try { ((Action)handler)(); }
+            catch (Exception e) { Log.Error($"shutting down: {e}"); }
+        }
+    }
+
+    bool shutDown;
 
     /// <summary>Asks the host to end the process after this frame.</summary>
     public void Quit()

@@ -75,12 +75,12 @@ public static class EngineApp
         }
 
         using var window = new WindowHost(runtime, options);
-        if (!window.Open(Title)) return ExitNoDisplay;
+        if (!window.Open(Title, game.IconSprite)) return ExitNoDisplay;
         if (options.ScriptPath != null) window.Script = ScriptRunner.Open(window, options.ScriptPath);
         runtime.Scenes.LoadNow(firstScene);
         return window.Run();
     }
 }
 
-/// <summary>What the game adds to the command line: its own options and the languages it speaks.</summary>
-public sealed record GameCommandLine(IReadOnlyList<OptionSpec> Options, IReadOnlyCollection<string> Languages);
+/// <summary>What the game tells the engine at start: its own options, the languages it speaks, its window icon.</summary>
+public sealed record GameCommandLine(IReadOnlyList<OptionSpec> Options, IReadOnlyCollection<string> Languages, string? IconSprite = null);

@@ -8,7 +8,7 @@ public sealed class HeadlessHost : IHost
 {
     public const double FrameStep = 1.0 / 60.0;
 
-    int? exitCode;
+    readonly HostExit exit = new();
 
     public Runtime Runtime { get; }
     public bool CanTakeScreenshots => false;
@@ -18,7 +18,7 @@ public sealed class HeadlessHost : IHost
 
     public void RequestScreenshot(string path, Action<string?> done) => done("the headless host has no picture");
 
-    public void Stop(int code) => exitCode ??= code;
+    public void Stop(int code) => exit.Request(code);
 
     /// <summary>Advances one frame (tests step the game with it).</summary>
     public void Step()
@@ -32,15 +32,15 @@ public sealed class HeadlessHost : IHost
     {
         Runtime.QuitRequested += () => Stop(0);
         int frames = 0;
-        while (exitCode == null)
+        while (!exit.Requested)
         {
             Script?.BeforeFrame(blockForInput: true);
-            if (exitCode != null) break;
+            if (exit.Requested) break;
             Step();
             if (maxFrames != null && ++frames >= maxFrames) Stop(0);
         }
         Shutdown();
-        return exitCode ?? 0;
+        return exit.Code;
     }
 
     /// <summary>Runs frames until <paramref name="condition"/> holds or <paramref name="seconds"/> of game time pass.</summary>
@@ -63,7 +63,6 @@ public sealed class HeadlessHost : IHost
 
     void Shutdown()
     {
-        // Closing counts as losing focus, so whatever saves on focus loss saves now.
-        Runtime.SetFocus(false);
+        Runtime.Shutdown();
     }
 }

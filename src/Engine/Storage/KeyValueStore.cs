@@ -4,9 +4,10 @@ namespace Birchwick.Engine;
 
 /// <summary>
 /// The persistent key-value store: text values by key, kept in one JSON file in the data
-/// folder. Values live in memory; <see cref="Save"/> writes them atomically (temporary file,
-/// flush to disk, rename) and keeps the previous good file as a backup, so a crash at any
-/// moment leaves at least one whole generation. A damaged file is moved aside, never read
+/// folder. Values live in memory and are read and changed on one thread; <see cref="Save"/>
+/// and <see cref="SaveInBackground"/> write them atomically (temporary file, flush to disk,
+/// rename) and keep the previous good file as a backup, so a crash at any moment leaves
+/// at least one whole generation. A damaged file is moved aside, never read
 /// in part and never rotated over the backup.
 /// </summary>
 public sealed class KeyValueStore
@@ -14,6 +15,9 @@ public sealed class KeyValueStore
     public const string DefaultFileName = "store.json";
 
     readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+    readonly object fileGate = new();
+    readonly StoreWriter writer;
+    long lastSequence, committedSequence;
 
     public string Folder { get; }
     public string MainPath { get; }
@@ -30,6 +34,7 @@ public sealed class KeyValueStore
     {
         Folder = Path.GetFullPath(folder);
         MainPath = Path.Combine(Folder, fileName);
+        writer = new StoreWriter(Commit);
     }
 
     /// <summary>Opens the store in <paramref name="folder"/>; never throws over a bad or missing file.</summary>
@@ -69,29 +74,79 @@ public sealed class KeyValueStore
     /// </summary>
     public bool Save()
     {
-        try
+        var (bytes, sequence) = Snapshot();
+        string? error = Commit(bytes, sequence);
+        writer.Report(error);
+        if (error == null) writer.Covered(sequence);
+        return error == null;
+    }
+
+    /// <summary>
+    /// Takes the values as they are now and writes them on a background thread, so the
+    /// caller's frame never waits for the disk. Saves in quick succession coalesce: only
+    /// the newest is written. A refused write is retried (see <see cref="SaveProblem"/>).
+    /// </summary>
+    public void SaveInBackground()
+    {
+        var (bytes, sequence) = Snapshot();
+        writer.Enqueue(bytes, sequence);
+    }
+
+    /// <summary>Waits for background saves to reach the disk; false when they did not within the time.</summary>
+    public bool Flush(TimeSpan timeout) => writer.Flush(timeout);
+
+    /// <summary>Why the last save failed, or null when it succeeded (or none was tried).</summary>
+    public string? SaveProblem => writer.Problem;
+
+    /// <summary>Saves that failed in a row; 0 after a success.</summary>
+    public int FailedSavesInARow => writer.FailuresInARow;
+
+    /// <summary>Ends background writing after waiting up to <paramref name="timeout"/> for what is queued.</summary>
+    public bool Close(TimeSpan timeout)
+    {
+        bool flushed = writer.Flush(timeout);
+        writer.Close();
+        return flushed;
+    }
+
+    (byte[] bytes, long sequence) Snapshot() => (StoreFormat.Serialize(values), Interlocked.Increment(ref lastSequence));
+
+    /// <summary>
+    /// Puts one snapshot on disk: temporary file, flush, then the swap that keeps the old
+    /// main file as the backup. A snapshot older than one already written is skipped.
+    /// Returns null on success, otherwise the reason (the files stay as they were).
+    /// </summary>
+    string? Commit(byte[] bytes, long sequence)
+    {
+        lock (fileGate)
         {
-            Directory.CreateDirectory(Folder);
-            WriteDurably(TempPath, StoreFormat.Serialize(values));
-            BeforeCommit?.Invoke();
-            string problem = "";
-            if (File.Exists(MainPath) && IsWhole(MainPath, out problem))
+            if (sequence <= committedSequence) return null;
+            try
             {
-                // Links the old main file as the backup, then renames the new one over it.
-                File.Replace(TempPath, MainPath, BackupPath, ignoreMetadataErrors: true);
+                Directory.CreateDirectory(Folder);
+                WriteDurably(TempPath, bytes);
+                BeforeCommit?.Invoke();
+                string problem = "";
+                if (File.Exists(MainPath) && IsWhole(MainPath, out problem))
+                {
+                    // Links the old main file as the backup, then renames the new one over it.
+                    File.Replace(TempPath, MainPath, BackupPath, ignoreMetadataErrors: true);
+                }
+                else
+                {
+                    // No good main file to keep: the backup stays the last good generation.
+                    if (File.Exists(MainPath)) Quarantine(MainPath, problem);
+                    File.Move(TempPath, MainPath, overwrite: true);
+                }
+                committedSequence = sequence;
+                return null;
             }
-            else
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                // No good main file to keep: the backup stays the last good generation.
-                if (File.Exists(MainPath)) Quarantine(MainPath, problem);
-                File.Move(TempPath, MainPath, overwrite: true);
+                // A half-written temporary file is worthless; the main file and backup are untouched.
+                try { File.Delete(TempPath); } catch (Exception ignored) when (ignored is IOException or UnauthorizedAccessException) { }
+                return $"{MainPath}: {e.Message}";
             }
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Store: could not save {MainPath}: {e.Message}");
-            return false;
         }
     }
 

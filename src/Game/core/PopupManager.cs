@@ -72,6 +72,19 @@ public class PopupManager : BaseManager
     public void ShowPopup(BasePopup? popup)
     {
         if (popup == null) return;
+        // A popup on screen is listed once: asked for again, it only comes to the front.
+        // (Listed twice, its hide would leave a stale entry that keeps the fade up for good.)
+        if (shownPopups.Contains(popup) && popup.SceneObject.ActiveSelf && popup.animator.CurrentState != BasePopup.HideState)
+        {
+            if (shownPopups[^1] != popup)
+            {
+                shownPopups.Remove(popup);
+                shownPopups.Add(popup);
+                PlaceTopMask();
+            }
+            return;
+        }
+        shownPopups.Remove(popup);
         canvas.SceneObject.SetActive(true);
         fade.SceneObject.SetActive(true);
         if (shownPopups.Count > 0) topPopupMask.SceneObject.SetActive(true);

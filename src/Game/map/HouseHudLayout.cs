@@ -15,40 +15,40 @@ public static class HouseHudLayout
     public const string SettingsButtonName = "HouseSettingsButton";
     public const string RoomSprite = "art/bg/house_room.svg";
 
+    /// <summary>The room behind, the level plaque in the top left corner, the wallet in the middle of the top edge, settings top right, the next level bottom right.</summary>
+    public static readonly Place[] Places =
+    {
+        Place.Band(HudTopName, 1, -75, 150),
+        Place.At("HudLevelBar", Place.Left, 200, 0, HudLevelBar.MinWidth, HudLevelBar.Height),
+        Place.At("HudHeartsBar", Place.Centre, -300, 0),
+        Place.At("HudCoinsBar", Place.Centre, 60, 0),
+        Place.At(SettingsButtonName, Place.TopRight, -95, -75),
+        Place.At(NextLevelButton.NAME, Place.BottomRight, -290, 120),
+    };
+    public const string HudTopName = "HudTop";
+
     public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneIds.HOUSE, _ => Build());
 
     static void Build()
     {
-        var root = new SceneObject(SceneIds.HOUSE);
-        root.Transform.Stretch();
-        root.AddComponent<Canvas>();
-        Theme.Backdrop(root, "Room", RoomSprite);
-        var controller = root.AddComponent<HouseHudController>();
+        var frame = ScreenFrame.Build(SceneIds.HOUSE, Places);
+        Theme.Backdrop(frame.Layer(ScreenFrame.Background), "Room", RoomSprite);
+        var controller = frame.Controller<HouseHudController>();
 
-        var top = new SceneObject("HudTop", root);
-        top.Transform.Anchor(0.5f, 1f);
-        top.Transform.SetSize(1920, 150);
-        top.Transform.LocalPosition = new Vector2(0, -75);
-        var slot = new SceneObject("HudLevelBar", top);
-        slot.Transform.SetSize(HudLevelBar.MinWidth, HudLevelBar.Height);
-        slot.Transform.LocalPosition = new Vector2(-760, 0);
-        controller.levelBar = HudLevelBar.Attach(slot);
-        WalletHudLayout.BuildHearts(top, new Vector2(-300, 0));
-        WalletHudLayout.BuildCoins(top, new Vector2(60, 0));
+        var top = frame.Add(ScreenFrame.Hud, HudTopName);
+        controller.levelBar = HudLevelBar.Attach(frame.Put(new SceneObject("HudLevelBar", top)));
+        frame.Put(WalletHudLayout.BuildHearts(top, Vector2.Zero));
+        frame.Put(WalletHudLayout.BuildCoins(top, Vector2.Zero));
 
-        var settings = Theme.IconButton(root, SettingsButtonName, Theme.IconGear, 120);
-        settings.Transform.Anchor(1f, 1f);
-        settings.Transform.LocalPosition = new Vector2(-95, -75);
-        settings.OnClick += () => Facade.Instance?.PopupManager.ShowSettingsPopup(false);
+        var settings = frame.Put(Theme.IconButton(frame.Layer(ScreenFrame.Hud), SettingsButtonName, Theme.IconGear, 120));
+        settings.OnClick += () => Facade.Instance?.PopupManager.ShowSettingsPopup(true);
 
-        controller.nextLevelButton = BuildNextLevelButton(root);
+        controller.nextLevelButton = BuildNextLevelButton(frame);
     }
 
-    static NextLevelButton BuildNextLevelButton(SceneObject root)
+    static NextLevelButton BuildNextLevelButton(ScreenFrame frame)
     {
-        var button = Theme.Button(root, NextLevelButton.NAME, "", ButtonColor.Green, 460, 150);
-        button.Transform.Anchor(1f, 0f);
-        button.Transform.LocalPosition = new Vector2(-290, 120);
+        var button = frame.Put(Theme.Button(frame.Layer(ScreenFrame.Hud), NextLevelButton.NAME, "", ButtonColor.Green, 460, 150));
         var next = button.SceneObject.AddComponent<NextLevelButton>();
         next.button = button;
         next.label = button.SceneObject.GetComponentInChildren<Text>(includeInactive: true);

@@ -55,6 +55,7 @@ public partial class PlayerDataManager
     {
         if (groupId == SoundGroupIds.MUSIC) playerData.muteMusic = enable;
         else if (groupId == SoundGroupIds.SOUND) playerData.muteSounds = enable;
+        Save();
     }
 
     public bool SoundsMute => playerData.muteSounds;
@@ -65,7 +66,15 @@ public partial class PlayerDataManager
     bool ISavedMuteSettings.MuteSounds => playerData.muteSounds;
 
     /// <summary>The chosen language id; empty follows the device.</summary>
-    public string Language { get => playerData.lang; set => playerData.lang = value ?? ""; }
+    public string Language
+    {
+        get => playerData.lang;
+        set
+        {
+            playerData.lang = value ?? "";
+            Save();
+        }
+    }
 
     public int CurrentDailyQuestTimeEnd { get => playerData.currentDailyQuestTimeEnd; set => playerData.currentDailyQuestTimeEnd = value; }
     public List<PlayerDailyQuestData> CurrentDailyQuests { get => playerData.currentDailyQuestsData; set => playerData.currentDailyQuestsData = value; }

@@ -57,18 +57,21 @@ public partial class PlayerDataManager
     public void UseHouseItem(HouseId houseId, GroupId groupId, HouseItemId itemId)
     {
         foreach (var item in GetOwnedHouseItemsFromGroup(houseId, groupId)) item.isInUse = item.id == itemId;
+        Save();
         Hub?.PlayerDataChanged.Raise();
     }
 
     public void UseHouseDecorationItem(HouseId houseId, HouseDecorationGroupId groupId, HouseDecorationItemId itemId)
     {
         foreach (var item in GetOwnedHouseDecorationItemsFromGroup(houseId, groupId)) item.isInUse = item.id == itemId;
+        Save();
         Hub?.PlayerDataChanged.Raise();
     }
 
     public void StopUseHouseDecorationItem(HouseId houseId, HouseDecorationItemId itemId)
     {
         if (GetOwnedHouseDecorationItem(houseId, itemId) is { } item) item.isInUse = false;
+        Save();
     }
 
     List<HouseItemData> HouseItems(HouseId houseId) =>

@@ -79,7 +79,7 @@ public partial class PlayerDataManager
     /// <summary>Debug: the current event's levels played and open with three stars; does not save.</summary>
     public void CompleteEventLevels()
     {
-        if (PlayerSeams.CurrentEventId() is not { } eventId) return;
+        if (Events?.GetCurrentEventId() is not { } eventId) return;
         for (int n = 1; n <= DEBUG_EVENT_LEVELS; n++)
         {
             var record = GetPlayerLevelData(n, EventLevelId(eventId, n));
@@ -93,7 +93,7 @@ public partial class PlayerDataManager
     /// <summary>Drops event level records that belong to another event than the current one.</summary>
     public void RemoveLegacyEventLevelsData()
     {
-        if (PlayerSeams.CurrentEventId() is not { } eventId) return;
+        if (Events?.GetCurrentEventId() is not { } eventId) return;
         var records = playerData.eventLevelsData;
         for (int i = records.Count - 1; i >= 0; i--)
             if (!records[i].levelId.Contains(eventId, StringComparison.Ordinal)) records.RemoveAt(i);
@@ -114,6 +114,7 @@ public partial class PlayerDataManager
         }
         SetCompletedLevel(levelNumber);
         if (!GetPlayerLevelData(levelNumber + 1).isActive) NewCompletedLevels++;
+        Save();
         return coins;
     }
 
@@ -122,6 +123,7 @@ public partial class PlayerDataManager
     {
         GetPlayerLevelData(levelNumber).score = score;
         GetPlayerLevelData(levelNumber + 1).isActive = true;
+        Save();
     }
 
     /// <summary>A won round of event level n: more stars than before are kept; a first win counts as a new completed level.</summary>
@@ -130,6 +132,7 @@ public partial class PlayerDataManager
         var record = GetPlayerLevelData(levelNumber, EventLevelId(eventId, levelNumber));
         if (stars > record.stars) record.stars = stars;
         if (!GetPlayerLevelData(levelNumber + 1, EventLevelId(eventId, levelNumber + 1)).isActive) NewCompletedLevels++;
+        Save();
     }
 
     /// <summary>The end of an event level's winning animation; the next level stays closed when the win completed the event.</summary>
@@ -137,6 +140,7 @@ public partial class PlayerDataManager
     {
         GetPlayerLevelData(levelNumber, EventLevelId(eventId, levelNumber)).score = score;
         if (!completesEvent) GetPlayerLevelData(levelNumber + 1, EventLevelId(eventId, levelNumber + 1)).isActive = true;
+        Save();
     }
 
     /// <summary>An event level's id: the event's EventId, "_", the level number (winter_3_2024_5).</summary>

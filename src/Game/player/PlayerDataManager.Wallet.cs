@@ -63,14 +63,16 @@ public partial class PlayerDataManager
 
     public PlayerBoosterData? GetPlayerBoosterData(BoosterIds id) => playerData.boostersData.FirstOrDefault(b => b.id == id);
 
+    /// <summary>Adds to the booster's stock; a booster the record has never held gets its record (hearts and "none" are no boosters).</summary>
     public void AddBooster(BoosterIds id, int amount)
     {
         if (GetPlayerBoosterData(id) is { } booster) booster.amount += amount;
+        else if (id is not (BoosterIds.Hearts or BoosterIds.None)) playerData.boostersData.Add(new PlayerBoosterData { id = id, amount = amount });
     }
 
     public void UseBooster(BoosterIds id)
     {
-        PlayerSeams.UpdateDailyQuests(DailyQuestGroupId.BOOSTER, 1);
+        DailyQuests?.UpdateDailyQuests(DailyQuestGroupId.BOOSTER, 1);
         if (GetPlayerBoosterData(id) is { } booster) booster.amount--;
     }
 
@@ -93,11 +95,8 @@ public partial class PlayerDataManager
         else playerData.coins -= buyData.costValue;
 
         if (boosterId != BoosterIds.Hearts) AddBooster(boosterId, buyData.amount);
-        else if (id == ConfigIds.HEARTS)
-        {
-            playerData.heartsData.amount += buyData.amount;
-            playerData.heartsData.endTimestamp.Clear();
-        }
+        else if (id == ConfigIds.HEARTS) AddBoughtHearts(buyData.amount);
+        Save();
         OnSuccess?.Invoke();
     }
 
@@ -106,6 +105,7 @@ public partial class PlayerDataManager
     {
         if (!TakeHousePrice(itemData.buyData, OnFail)) return;
         AddHouseItem(houseId, itemData);
+        Save();
         OnSuccess?.Invoke();
     }
 
@@ -114,6 +114,7 @@ public partial class PlayerDataManager
     {
         if (!TakeHousePrice(itemData.buyData, OnFail)) return;
         AddHouseDecorationItem(houseId, itemData);
+        Save();
         OnSuccess?.Invoke();
     }
 
@@ -129,6 +130,18 @@ public partial class PlayerDataManager
         return true;
     }
 
+    /// <summary>
+    /// Bought hearts: the refills still running are only those of hearts still missing, so a
+    /// bundle that leaves the stock below full keeps its soonest timers (the list is latest first).
+    /// </summary>
+    void AddBoughtHearts(int amount)
+    {
+        var hearts = playerData.heartsData;
+        hearts.amount += amount;
+        int missing = Math.Max(0, Config.hearts.initialValue - hearts.amount);
+        if (hearts.endTimestamp.Count > missing) hearts.endTimestamp.RemoveRange(0, hearts.endTimestamp.Count - missing);
+    }
+
     /// <summary>Grants a finished store purchase: a bundle, diamonds or coins.</summary>
     public void OnPurchaseResult(bool result, string productId)
     {
@@ -142,8 +155,7 @@ public partial class PlayerDataManager
         switch (package.type)
         {
             case Currencies.NONE:
-                playerData.heartsData.amount += package.amount;
-                playerData.heartsData.endTimestamp.Clear();
+                AddBoughtHearts(package.amount);
                 foreach (var id in new[] { BoosterIds.AddCards, BoosterIds.Undo, BoosterIds.Joker, BoosterIds.Wand, BoosterIds.Hurricane })
                     AddBooster(id, package.amount);
                 var extra = package.additionalCurrency;
@@ -162,5 +174,6 @@ public partial class PlayerDataManager
                 Hub?.OnUpdateCoins.Raise(true, true);
                 break;
         }
+        Save();
     }
 }

@@ -1,13 +1,15 @@
 using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
+using Birchwick.Features;
 
 namespace Birchwick.Player;
 
 /// <summary>
 /// Owns the only live copy of the player's record: reads it at start-up (after the
 /// configuration), builds the first-run record, repairs older records, answers every
-/// question about progress and writes the record when the application loses focus.
+/// question about progress and writes the record at every save checkpoint, once a second
+/// when it changed, on focus loss and when the run ends.
 /// The operations on the wallet, levels and house live in the other parts of this class.
 /// </summary>
 public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
@@ -19,6 +21,9 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
 
     PlayerData playerData = new();
     float updateTimeInterval;
+    /// <summary>The text last handed to the store (or read from it): an unchanged record is not written again.</summary>
+    string lastSavedText = "";
+    Engine.Runtime? runtime;
 
     /// <summary>Where the record is kept; taken from the runtime's services when not set.</summary>
     internal PlayerRecordStore? recordStore;
@@ -30,6 +35,10 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
     ConfigData Config => GameData.gameData;
     internal CustomActionManager? hubOverride;
     CustomActionManager? Hub => hubOverride ?? Facade.Instance?.CustomActionManager;
+    internal EventManager? eventsOverride;
+    EventManager? Events => eventsOverride ?? Facade.Instance?.EventManager;
+    internal DailyQuestsManager? dailyQuestsOverride;
+    DailyQuestsManager? DailyQuests => dailyQuestsOverride ?? Facade.Instance?.DailyQuestsManager;
     WallClock Wall => clockOverride ?? Engine.Runtime.Current?.Wall ?? throw new InvalidOperationException("no runtime clock");
 
     /// <summary>The live record (read-only access for views and tests; change it through the operations).</summary>
@@ -39,7 +48,14 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
     {
         recordStore ??= Engine.Runtime.Current?.Services.Get<KeyValueStore>() is { } store ? new PlayerRecordStore(store) : null;
         if (recordStore == null) Log.Warn("Player data: no store; progress is kept in memory only");
-        ParseSavedData(recordStore?.ReadSavedText() ?? "", false);
+        lastSavedText = recordStore?.ReadSavedText() ?? "";
+        ParseSavedData(lastSavedText, false);
+        runtime = Engine.Runtime.Current;
+        if (runtime != null)
+        {
+            runtime.ShuttingDown -= OnShuttingDown;
+            runtime.ShuttingDown += OnShuttingDown;
+        }
         if (Hub is { } hub)
         {
             hub.OnPurchaseResult.SubscribeOnce(OnPurchaseResult);
@@ -125,13 +141,36 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
     static int PieceNumber(PuzzlePieceData piece) =>
         int.TryParse(piece.id, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : 0;
 
-    /// <summary>Writes the record now; a record without levels is never stored.</summary>
+    /// <summary>
+    /// The save checkpoint. Every purchase, claim, placement, settings change and round
+    /// result calls it right after changing the record; the tick calls it once a second
+    /// for everything else. It turns the record into text on this frame (cheap) and, when
+    /// the text differs from the last one handed over, lets the store write it on a
+    /// background thread (atomic, retried when the disk refuses). A record without levels
+    /// is never stored.
+    /// </summary>
     public void Save()
     {
+        if (playerData.levelsData.Count == 0 || recordStore == null) return;
         string text = JsonMapper.ToJson(playerData);
-        if (playerData.levelsData.Count == 0) return;
-        if (recordStore == null) return;
-        recordStore.Write(text);
+        if (text == lastSavedText) return;
+        lastSavedText = text;
+        recordStore.WriteInBackground(text);
+    }
+
+    /// <summary>Saves and waits until the record is on disk; false when the disk did not take it in time.</summary>
+    public bool SaveAndWait(TimeSpan timeout)
+    {
+        Save();
+        return recordStore?.Flush(timeout) ?? true;
+    }
+
+    /// <summary>How long the end of the run waits for the last write.</summary>
+    static readonly TimeSpan ShutdownWait = TimeSpan.FromSeconds(5);
+
+    void OnShuttingDown()
+    {
+        if (!SaveAndWait(ShutdownWait)) Log.Error("Player data: the last changes could not be saved before the end: " + recordStore?.SaveProblem);
     }
 
     protected override void Update()
@@ -141,11 +180,14 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
         if (updateTimeInterval < INTERVAL_UPDATE_VALUE) return;
         updateTimeInterval = 0;
         if (playerData.heartsData.endTimestamp.Count > 0) CheckHeartsRefill(GetCurrentTimestamp());
+        // Whatever changed without a checkpoint of its own reaches the disk within a second.
+        Save();
     }
 
     protected override void OnDestroy()
     {
         Hub?.OnPurchaseResult.Unsubscribe(OnPurchaseResult);
+        if (runtime != null) runtime.ShuttingDown -= OnShuttingDown;
     }
 
     protected override void OnApplicationFocus(bool hasFocus)

@@ -50,12 +50,18 @@ public sealed class PlayerRecordStore
         return "";
     }
 
-    /// <summary>Stores the text and flushes it to the device now.</summary>
-    public bool Write(string text)
+    /// <summary>Stores the text; the store writes it to the device on a background thread.</summary>
+    public void WriteInBackground(string text)
     {
         store.SetString(SAVED_PLAYER_DATA, text);
-        return store.Save();
+        store.SaveInBackground();
     }
+
+    /// <summary>Waits for background writes; false when they did not reach the device in time.</summary>
+    public bool Flush(TimeSpan timeout) => store.Flush(timeout);
+
+    /// <summary>Why the last write failed; null when it succeeded.</summary>
+    public string? SaveProblem => store.SaveProblem;
 
     /// <summary>A record that can become the live one: it reads as a record and has levels.</summary>
     public static bool IsUsable(string text, out string problem) => TryRead(text, out _, out problem);

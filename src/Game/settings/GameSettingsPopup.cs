@@ -133,9 +133,11 @@ public class GameSettingsPopup : BasePopup
     /// <summary>The round opens its leave popup only once this one is out of the way.</summary>
     public override void Hidden()
     {
-        if (hideByCloseButton && showLeaveGamePopup) Hub.CustomActionManager.OnShowGameplayLeavePopup.Raise();
+        bool leave = hideByCloseButton && showLeaveGamePopup;
         showLeaveGamePopup = false;
+        // Off the stack first, so the leave question opens on a fresh fade of its own.
         base.Hidden();
+        if (leave) Hub.CustomActionManager.OnShowGameplayLeavePopup.Raise();
     }
 
     public void OnChangeLanguage(string lang) => Hub.LanguageManager.ChangeLanguage(lang);

@@ -5,7 +5,7 @@ namespace Birchwick.Settings;
 
 /// <summary>
 /// Escape on the desktop: closes the top popup as its close button would, or, with no
-/// popup open, opens the settings (with the leave button inside a round).
+/// popup open, opens the settings (with the leave button while a round is in play).
 /// </summary>
 public sealed class SettingsShortcutHelper : Component
 {
@@ -19,7 +19,9 @@ public sealed class SettingsShortcutHelper : Component
         var popups = hub.PopupManager;
         if (popups.VisiblePopupsCount == 0)
         {
-            popups.ShowSettingsPopup(Runtime.Scenes.Get(SceneIds.GAMEPLAY) == null);
+            // The leave button only while a round is in play: a round that is over cannot be left.
+            bool inPlay = hub.SceneManager.CurrentSceneController is Table.GameplaySceneController { gameManager: { RoundOver: false } };
+            popups.ShowSettingsPopup(!inPlay);
             return;
         }
         var top = popups.shownPopups[^1];

@@ -116,7 +116,8 @@ public static class BoosterLayout
 
         if (id == BoosterIds.Wand)
         {
-            // The toggle has no hit area of its own: the button's tap flips it.
+            // The toggle takes no taps of its own (it is kept switched off): the button's press,
+            // which checks the stock, flips it.
             var toggleObject = new SceneObject(WandToggleName, o);
             var glow = Theme.Picture(o, "Armed", ArmedSprite, 210, 210);
             glow.SceneObject.SetSiblingIndex(0);
@@ -124,6 +125,7 @@ public static class BoosterLayout
             toggle.OnGraphic = glow.SceneObject;
             glow.SceneObject.SetActive(false);
             booster.toggle = toggle;
+            toggleObject.SetActive(false);
         }
         return booster;
     }

@@ -27,6 +27,11 @@ public sealed partial class GameManager
         if (booster == wandButton && booster.isOn)
         {
             booster.ForceState(false);
+            if (wandFromLastChance && !roundOver && !CheckIfMovesAreAviable())
+            {
+                wandFromLastChance = false;
+                DeclineLastChance();
+            }
             return;
         }
         if (!CanUseBooster(booster.id))
@@ -113,6 +118,7 @@ public sealed partial class GameManager
         lockCardIds.Add(card.logicCard.lockedCardId);
         lockCardIds.Add(card.logicCard.unlockingCardId);
         PayBooster(BoosterIds.Wand, wandButton);
+        wandFromLastChance = false;
         wandButton.ForceState(false);
         wandCard = card;
         wandAnimationHelper.StartAnim(OnDestroyCardCallback, OnWandAnimComplete, card);
@@ -290,7 +296,12 @@ public sealed partial class GameManager
     /// <summary>The use-booster popup closed: the chosen booster is applied, or the round ends lost.</summary>
     public void OnUseBoosterFromPopup(BoosterIds usedBooster)
     {
+        if (!lastChanceOpen) return;
+        lastChanceOpen = false;
         int time = levelConfigData.time;
+        // A choice that would change nothing (nothing left to undo or sweep) ends the round as declining does.
+        if (usedBooster != BoosterIds.None && !BoosterCanAct(usedBooster)) usedBooster = BoosterIds.None;
+        if (usedBooster == BoosterIds.Wand) wandFromLastChance = true;
         switch (usedBooster)
         {
             case BoosterIds.Undo:
@@ -319,6 +330,18 @@ public sealed partial class GameManager
         if (time > 0 && objectivesManager.FindOBjectiveById(ObjectiveIds.FINISH_IN_TIME) != null)
             objectivesManager.AddBonusTime(generalGameData.boostersTimeBonus);
     }
+
+    /// <summary>Whether the booster would change the table now: undo needs a move to take back, the hurricane a face-up card, the wand a card to take.</summary>
+    public bool BoosterCanAct(BoosterIds id) => id switch
+    {
+        BoosterIds.Undo => undoManager.actions.Count > 0,
+        BoosterIds.Hurricane => logicManager.FindAllShownCards(true).Count > 0,
+        BoosterIds.Wand => logicManager.tableCards.Any(c => c.isEnabled),
+        _ => true,
+    };
+
+    /// <summary>The wand was armed as the last chance: disarming it unused gives the chance up.</summary>
+    bool wandFromLastChance;
 
     /// <summary>No booster taken: an untimed level is lost without a second offer; a timed one shows its outro at once.</summary>
     void DeclineLastChance()

@@ -17,6 +17,8 @@ public sealed partial class GameManager
     bool heartTaken;
     /// <summary>The record built by the won end check; the finish copies its coin flag.</summary>
     PassSceneData? wonRecord;
+    /// <summary>The last-chance offer is on screen: the round's end is under way and runs no second time.</summary>
+    bool lastChanceOpen;
 
     public bool RoundOver => roundOver;
 
@@ -31,14 +33,16 @@ public sealed partial class GameManager
         }
         else if (logicManager.GetTableCardsCount() == 0) return false;
 
-        if (logicManager.CheckIfVisibleDeckCardIsJoker() || logicManager.GetDeckCardsCount() > 0) return true;
+        // An open joker fits any face-up unlocked card, which the available cards already count:
+        // with only locked or face-down cards left it is no move.
+        if (logicManager.GetDeckCardsCount() > 0) return true;
         return logicManager.GetAvailableCardsToMove().Count > 0;
     }
 
     public void CheckEndGame(bool withBoosterPopup)
     {
         ShowTutorialStep();
-        if (roundOver || CheckIfMovesAreAviable()) return;
+        if (roundOver || lastChanceOpen || CheckIfMovesAreAviable()) return;
 
         bool won = objectivesManager.GetGameResult();
         var record = BuildResult(won);
@@ -50,6 +54,7 @@ public sealed partial class GameManager
 
         roundOver = true;
         blockTouchMask.SetActive(true);
+        CloseLeaveQuestions();
         int level = LevelNumber;
         if (passedSceneData.isEventLevel)
         {
@@ -193,7 +198,12 @@ public sealed partial class GameManager
     public void ManageOutroPopups(bool withBoosterPopup, PassSceneData sceneData)
     {
         PauseTime(true);
-        if (levelConfigData.showUseBoosterPopup && withBoosterPopup && ShowUseBoosterPopup()) return;
+        CloseLeaveQuestions();
+        if (levelConfigData.showUseBoosterPopup && withBoosterPopup && ShowUseBoosterPopup())
+        {
+            lastChanceOpen = true;
+            return;
+        }
         roundOver = true;
         blockTouchMask.SetActive(true);
         TakeHeart();
@@ -204,7 +214,7 @@ public sealed partial class GameManager
     bool ShowUseBoosterPopup()
     {
         if (Facade.Instance?.PopupManager.FindPopupById(PopupIds.USE_BOOSTER_POPUP) is not UseBoosterPopup popup) return false;
-        popup.InitWithLevelData(levelConfigData, showRandomBoosterOption, freeModeBoosters);
+        popup.InitWithLevelData(levelConfigData, showRandomBoosterOption, freeModeBoosters, BoosterCanAct);
         Facade.Instance.PopupManager.ShowPopup(popup);
         return true;
     }
@@ -215,18 +225,22 @@ public sealed partial class GameManager
         heartTaken = true;
         Player.DecreaseHeartsAmount();
         Player.SetHeartsTimer();
+        // A lost round is a checkpoint: the heart is spent on disk too.
+        Player.Save();
     }
 
     /// <summary>The countdown ran out: time alone ends the round, moves or not.</summary>
     public void OnTimerEnd()
     {
-        if (roundOver) return;
+        if (roundOver || lastChanceOpen) return;
         ManageOutroPopups(true, BuildResult(false));
     }
 
     /// <summary>The player left (or declined the last chance on a timed level): a heart, then the outro or the target scene.</summary>
     public void OnGameFailed(bool withOutroPopup, string targetScene)
     {
+        // A round that is over (won, or lost with its outro) cannot be left a second time.
+        if (roundOver) return;
         roundOver = true;
         blockTouchMask.SetActive(true);
         PauseTime(true);
@@ -239,8 +253,18 @@ public sealed partial class GameManager
     /// <summary>Asks whether to leave, towards the event map or the house; a confirmed leave comes back as OnLeaveGame.</summary>
     public void OnShowGameplayLeavePopup()
     {
+        if (roundOver || lastChanceOpen) return;
         string target = passedSceneData.isEventLevel ? SceneIds.MAP : SceneIds.HOUSE;
         Facade.Instance?.PopupManager.ShowGameplayLeavePopup(target);
+    }
+
+    /// <summary>The round is ending: the settings and the leave question asked before it go, so nothing leaves the ended round.</summary>
+    static void CloseLeaveQuestions()
+    {
+        if (Facade.Instance?.PopupManager is not { } popups) return;
+        foreach (var popup in popups.shownPopups.ToList())
+            if (popup.id is PopupIds.GAMEPLAY_LEAVE_POPUP or PopupIds.GAME_SETTINGS_POPUP && popup.animator.CurrentState != BasePopup.HideState)
+                popup.Hide(true);
     }
 
     /// <summary>

@@ -67,6 +67,8 @@ public sealed partial class GameManager
 
     // ---- pause ----
 
+    PausedLookHelper PausedLook => SceneObject.GetComponent<PausedLookHelper>() ?? SceneObject.AddComponent<PausedLookHelper>();
+
     public void PauseTime(bool pauseStatus)
     {
         paused = pauseStatus;
@@ -83,12 +85,14 @@ public sealed partial class GameManager
             {
                 pausedByLostFocus = true;
                 PauseTime(true);
+                PausedLook.Show();
             }
         }
         else if (pausedByLostFocus)
         {
             pausedByLostFocus = false;
             PauseTime(false);
+            PausedLook.Hide();
         }
         Engine.Log.Info("paused by lost focus: " + pausedByLostFocus);
         Engine.Log.Info("paused: " + paused);
@@ -178,6 +182,7 @@ public sealed partial class GameManager
     protected override void OnDestroy()
     {
         pendingHint?.Cancel();
+        Facade.Instance?.DailyQuestsManager.ClearGameplayData();
         if (Hub is { } hub)
         {
             hub.OnTimerEnd.Unsubscribe(OnTimerEnd);

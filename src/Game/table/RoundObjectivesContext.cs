@@ -24,8 +24,7 @@ public sealed class RoundObjectivesContext : IObjectivesContext
         if (!round.playerLevelData.collectibleCollected.Contains(itemId)) round.playerLevelData.collectibleCollected.Add(itemId);
     }
 
-    /// <summary>The daily quests count taken cards once they exist.</summary>
-    public void UpdateCollectorQuests(Table.LogicCard card) { }
+    public void UpdateCollectorQuests(Table.LogicCard card) => Facade.Instance?.DailyQuestsManager.UpdateCollectorQuests(card);
 
-    public void UpdateStrikerQuests(int amount) { }
+    public void UpdateStrikerQuests(int amount) => Facade.Instance?.DailyQuestsManager.UpdateDailyQuests(DailyQuestGroupId.STRIKER, amount);
 }

@@ -33,6 +33,8 @@ public sealed class UseBoosterPopup : BasePopup
     public bool showRandomBooster;
     public List<BoosterIds> unlockedBoosters = new();
     public Dictionary<BoosterIds, int> freeBoosters = new();
+    /// <summary>Whether a booster would change the table now; one that would not is left out of the row.</summary>
+    public Func<BoosterIds, bool> canAct = _ => true;
     bool listening;
 
     static Facade? Hub => Facade.Instance;
@@ -40,8 +42,9 @@ public sealed class UseBoosterPopup : BasePopup
     public static void Register(Runtime runtime) =>
         PopupRegistry.Register(runtime, PopupIds.USE_BOOSTER_POPUP, TemplatePath, UseBoosterPopupLayout.Build);
 
-    public void InitWithLevelData(LevelData level, bool withRandomBoosterOption, Dictionary<BoosterIds, int> freeModeBoosters)
+    public void InitWithLevelData(LevelData level, bool withRandomBoosterOption, Dictionary<BoosterIds, int> freeModeBoosters, Func<BoosterIds, bool>? boosterCanAct = null)
     {
+        canAct = boosterCanAct ?? (_ => true);
         levelData = level;
         showRandomBooster = withRandomBoosterOption;
         freeBoosters = freeModeBoosters;
@@ -78,7 +81,7 @@ public sealed class UseBoosterPopup : BasePopup
         {
             var booster = config.boosters.Find(b => b.id == icon.id);
             if (booster == null) continue;
-            bool unlocked = hub.PlayerDataManager.CurrentLevel >= booster.unlockLevel;
+            bool unlocked = hub.PlayerDataManager.CurrentLevel >= booster.unlockLevel && canAct(icon.id);
             icon.SceneObject.SetActive(unlocked);
             if (unlocked) unlockedBoosters.Add(icon.id);
 
@@ -98,6 +101,14 @@ public sealed class UseBoosterPopup : BasePopup
                 addCardsEffectValueBig.Content = "+" + booster.effectValue;
             }
         }
+        PackTiles();
+    }
+
+    /// <summary>The offered tiles stand side by side in the middle of the row, with no gap where a tile is left out.</summary>
+    void PackTiles()
+    {
+        var shown = icons.Where(i => i.SceneObject.ActiveSelf).ToList();
+        for (int i = 0; i < shown.Count; i++) shown[i].Transform.LocalPosition = TilePlace(i, shown.Count);
     }
 
     static void ShowRays(Image rays, bool show)
@@ -154,6 +165,8 @@ public sealed class UseBoosterPopup : BasePopup
         base.OnDestroy();
     }
 
-    /// <summary>Where a tile sits in the row of five.</summary>
-    public static Vector2 TilePlace(int i) => new(-520 + i * 260, 10);
+    public const float TileSpacing = 260;
+
+    /// <summary>Where tile <paramref name="i"/> of a row of <paramref name="count"/> sits, the row centred.</summary>
+    public static Vector2 TilePlace(int i, int count) => new((i - (count - 1) / 2f) * TileSpacing, 10);
 }

@@ -32,7 +32,7 @@ public static class UseBoosterPopupLayout
         random.SetActive(false);
         popup.randomBoosterContainer = random;
 
-        for (int i = 0; i < UseBoosterPopup.Offered.Length; i++) BuildTile(popup, panel, UseBoosterPopup.Offered[i], UseBoosterPopup.TilePlace(i));
+        for (int i = 0; i < UseBoosterPopup.Offered.Length; i++) BuildTile(popup, panel, UseBoosterPopup.Offered[i], UseBoosterPopup.TilePlace(i, UseBoosterPopup.Offered.Length));
     }
 
     static void BuildTile(UseBoosterPopup popup, SceneObject panel, BoosterIds id, Vector2 at)

@@ -19,7 +19,10 @@ public sealed class KeyValueStoreTests : IDisposable
         dir.Dispose();
     }
 
-    void Record(LogLevel level, string text) => log.Add((level, text));
+    void Record(LogLevel level, string text)
+    {
+        lock (log) log.Add((level, text));
+    }
 
     string Main => dir.File("store.json");
     string Bak => dir.File("store.json.bak");
@@ -209,6 +212,33 @@ public sealed class KeyValueStoreTests : IDisposable
 
         Assert.Equal("v", store.GetString("k"));
         Assert.Contains(log, l => l.level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_background_save_the_disk_refuses_keeps_the_good_copy_and_is_retried_until_it_lands()
+    {
+        SaveGeneration("good");
+        var store = KeyValueStore.Open(dir.Path);
+        bool full = true;
+        store.BeforeCommit = () => { if (Volatile.Read(ref full)) throw new IOException("No space left on device"); };
+        for (int i = 1; i <= 20; i++)
+        {
+            store.SetString("k", "new " + i);
+            store.SaveInBackground();
+        }
+
+        Assert.False(store.Flush(TimeSpan.FromMilliseconds(600)));
+        Assert.Contains("No space left", store.SaveProblem);
+        Assert.True(store.FailedSavesInARow >= 2, "the write was not retried");
+        Assert.Equal("good", ValueIn(Main));
+        Assert.Empty(dir.Matching("*.tmp"));
+
+        Volatile.Write(ref full, false);
+        Assert.True(store.Flush(TimeSpan.FromSeconds(10)));
+        // Only the newest of the queued saves is written, and the good copy becomes the backup.
+        Assert.Equal(("new 20", "good"), (ValueIn(Main), ValueIn(Bak)));
+        Assert.Null(store.SaveProblem);
+        lock (log) Assert.Single(log, l => l.level == LogLevel.Error);
     }
 
     static string ValueIn(string path)

@@ -68,4 +68,14 @@ public class NextLevelButtonTests
         Hub.CustomActionManager.OnBuyItemContainerHidden.Raise(GroupId.FOREST_SOFA);
         Assert.Equal(shown, button.arrow.ActiveSelf);
     }
+
+    [Fact]
+    public void The_house_settings_offer_no_leave_button()
+    {
+        using var game = InHouse(4);
+        Flow.Tap(game, HouseHudLayout.SettingsButtonName);
+        Assert.True(game.RunUntil(() => game.Find(nameof(Birchwick.Settings.GameSettingsPopup))?.ActiveInHierarchy == true, 3));
+        game.RunFor(0.6);
+        Assert.False(game.Find(Birchwick.Settings.GameSettingsLayout.LeaveButtonName)?.ActiveInHierarchy ?? false);
+    }
 }

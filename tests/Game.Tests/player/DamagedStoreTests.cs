@@ -67,16 +67,18 @@ public class DamagedStoreTests
         if (kept > 0) Assert.Contains(game.Lines, l => l.level == LogLevel.Warning);
 
         // Two saves: every generation on disk then holds a usable record, the good copy never a bad one.
-        player.AddCoins(1);
-        game.Runtime.SetFocus(false);
-        AssertGenerationsUsable(dir);
-        game.Runtime.SetFocus(true);
-        game.Runtime.SetFocus(false);
-        AssertGenerationsUsable(dir);
+        for (int i = 0; i < 2; i++)
+        {
+            player.AddCoins(1);
+            game.Runtime.SetFocus(false);
+            game.WaitForSaves();
+            AssertGenerationsUsable(dir);
+            game.Runtime.SetFocus(true);
+        }
 
         using var again = new GameRun(dataDir: dir);
         Assert.True(again.RunUntil(() => Facade.Instance?.SceneManager.currentSceneId == SceneIds.MAIN_MENU));
-        Assert.Equal(coins + 1, Facade.Instance!.PlayerDataManager.GetCoinsAmount());
+        Assert.Equal(coins + 2, Facade.Instance!.PlayerDataManager.GetCoinsAmount());
         Assert.DoesNotContain(again.Lines, l => l.level != LogLevel.Info && l.text.Contains("Player data"));
         Assert.Equal(kept, Directory.GetFiles(dir, "*.corrupt-*").Length);
     }

@@ -13,28 +13,37 @@ public class PersistenceGameTests
 
     static void Started(GameRun game) => Assert.True(game.RunUntil(() => Facade.Instance?.SceneManager.currentSceneId == SceneIds.MAIN_MENU));
 
+    static string Flushed(GameRun game)
+    {
+        game.WaitForSaves();
+        return StoredRecord(game.DataDir);
+    }
+
     [Fact]
-    public void Losing_focus_writes_the_record_and_regaining_it_writes_nothing()
+    public void A_change_reaches_the_disk_within_a_second_and_an_unchanged_record_is_not_written_again()
     {
         using var game = new GameRun();
         Started(game);
-        string store = Path.Combine(game.DataDir, KeyValueStore.DefaultFileName);
-        Assert.False(File.Exists(store));
-
-        game.Runtime.SetFocus(false);
-        string first = StoredRecord(game.DataDir);
+        // The first-run record is on disk within a second of the start, with no focus change.
+        game.RunFor(1.05);
+        string first = Flushed(game);
         Assert.Equal(JsonMapper.ToJson(Player.Data), first);
 
         Player.AddCoins(7);
-        game.Runtime.SetFocus(true);
-        Assert.Equal(first, StoredRecord(game.DataDir));
+        game.RunFor(1.05);
+        string second = Flushed(game);
+        Assert.Equal(JsonMapper.ToJson(Player.Data), second);
 
-        // The same text again: the previous copy becomes the backup, so both generations hold it.
-        Player.AddCoins(-7);
-        game.Runtime.SetFocus(false);
-        Assert.Equal(first, StoredRecord(game.DataDir));
+        // Nothing changes for a while: no write, so the backup still holds the generation before.
+        game.RunFor(3);
+        Flushed(game);
         Assert.True(KeyValueStore.Open(game.DataDir).TryReadBackup(PlayerDataManager.SAVED_PLAYER_DATA, out var backup));
         Assert.Equal(first, backup);
+
+        // Losing focus writes at once, without waiting for the tick.
+        Player.AddCoins(1);
+        game.Runtime.SetFocus(false);
+        Assert.Contains("\"coins\":" + Player.GetCoinsAmount() + ",", Flushed(game));
     }
 
     [Fact]
@@ -48,7 +57,8 @@ public class PersistenceGameTests
         Player.DecreaseHeartsAmount();
         Player.SetHeartsTimer();
         Facade.Instance!.LanguageManager.ChangeLanguage("pl");
-        game.Runtime.SetFocus(false);
+        // The end of the run waits for the last write.
+        game.Runtime.Shutdown();
 
         using var again = new GameRun(dataDir: game.DataDir);
         Started(again);

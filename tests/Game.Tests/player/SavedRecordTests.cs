@@ -163,12 +163,12 @@ public class SavedRecordTests
             var store = KeyValueStore.Open(folder);
             var f = new PlayerFixture();
             f.Manager.recordStore = new PlayerRecordStore(store);
-            f.Manager.Save();
+            Assert.True(f.Manager.SaveAndWait(TimeSpan.FromSeconds(5)));
             Assert.Equal(JsonMapper.ToJson(f.Record), KeyValueStore.Open(folder).GetString(PlayerDataManager.SAVED_PLAYER_DATA));
 
             f.Record.levelsData.Clear();
             f.Record.coins = 1;
-            f.Manager.Save();
+            Assert.True(f.Manager.SaveAndWait(TimeSpan.FromSeconds(5)));
             Assert.Equal(500, JsonMapper.FromJson<PlayerData>(KeyValueStore.Open(folder).GetString(PlayerDataManager.SAVED_PLAYER_DATA)).coins);
         }
         finally { Directory.Delete(folder, true); }

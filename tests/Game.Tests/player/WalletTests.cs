@@ -69,7 +69,7 @@ public class WalletTests
     }
 
     [Fact]
-    public void Buying_hearts_drops_every_pending_refill_and_a_short_balance_changes_nothing()
+    public void Buying_hearts_keeps_only_the_refills_of_hearts_still_missing_and_a_short_balance_changes_nothing()
     {
         var f = new PlayerFixture();
         for (int i = 0; i < 5; i++) LoseHeart(f);
@@ -79,29 +79,36 @@ public class WalletTests
         Assert.True(failed);
         Assert.Equal((899, 0, 5), (f.Manager.GetCoinsAmount(), f.Manager.GetPlayerHeartsData().amount, f.Record.heartsData.endTimestamp.Count));
 
+        // Two hearts of five: the three soonest refills go on running.
+        var soonest = f.Record.heartsData.endTimestamp.TakeLast(3).ToList();
+        f.Record.coins = 900;
+        f.Manager.BuyItem(ConfigIds.HEARTS, BoosterIds.Hearts, new BuyData { amount = 2, costValue = 300, costType = Currencies.COINS }, null, null);
+        Assert.Equal((600, 2), (f.Manager.GetCoinsAmount(), f.Manager.GetPlayerHeartsData().amount));
+        Assert.Equal(soonest, f.Record.heartsData.endTimestamp);
+
+        f.Manager.BuyItem(ConfigIds.HEARTS, BoosterIds.Hearts, f.Config.hearts.buyData, null, () => failed = true);
+        Assert.Equal((600, 2), (f.Manager.GetCoinsAmount(), f.Manager.GetPlayerHeartsData().amount));
         f.Record.coins = 900;
         f.Manager.BuyItem(ConfigIds.HEARTS, BoosterIds.Hearts, f.Config.hearts.buyData, null, null);
-        Assert.Equal((0, 5), (f.Manager.GetCoinsAmount(), f.Manager.GetPlayerHeartsData().amount));
+        Assert.Equal((0, 7), (f.Manager.GetCoinsAmount(), f.Manager.GetPlayerHeartsData().amount));
         Assert.Empty(f.Record.heartsData.endTimestamp);
     }
 
     [Fact]
-    public void Boosters_without_a_record_are_left_alone_and_a_use_is_reported_to_the_daily_quests()
+    public void A_booster_without_a_record_gets_one_when_added_and_a_use_is_reported_to_the_daily_quests()
     {
         var f = new PlayerFixture();
-        var reports = new List<(DailyQuestGroupId, int)>();
-        PlayerSeams.UpdateDailyQuests = (g, n) => reports.Add((g, n));
-        try
-        {
-            f.Manager.UseBooster(BoosterIds.Undo);
-            f.Manager.UseBooster(BoosterIds.Wand);
-            f.Manager.AddBooster(BoosterIds.Wand, 4);
-            Assert.Equal(2, f.Manager.GetPlayerBoosterData(BoosterIds.Undo)!.amount);
-            Assert.Null(f.Manager.GetPlayerBoosterData(BoosterIds.Wand));
-            Assert.Equal(2, reports.Count);
-            Assert.All(reports, r => Assert.Equal((DailyQuestGroupId.BOOSTER, 1), r));
-        }
-        finally { PlayerSeams.Reset(); }
+        var quests = new CountedQuests();
+        f.Manager.dailyQuestsOverride = quests;
+        f.Manager.UseBooster(BoosterIds.Undo);
+        f.Manager.UseBooster(BoosterIds.Wand);
+        f.Manager.AddBooster(BoosterIds.Wand, 4);
+        Assert.Equal(2, f.Manager.GetPlayerBoosterData(BoosterIds.Undo)!.amount);
+        Assert.Equal(4, f.Manager.GetPlayerBoosterData(BoosterIds.Wand)!.amount);
+        f.Manager.AddBooster(BoosterIds.Hearts, 1);
+        Assert.Null(f.Manager.GetPlayerBoosterData(BoosterIds.Hearts));
+        Assert.Equal(2, quests.reports.Count);
+        Assert.All(quests.reports, r => Assert.Equal((DailyQuestGroupId.BOOSTER, 1), r));
     }
 
     static ConfigData WithShop()

@@ -96,9 +96,8 @@ public class GameSettingsPopupTests
         Assert.False(Muted(SoundGroupIds.SOUND));
         Assert.True(SettingsRun.Hub.PlayerDataManager.MusicMute);
 
-        // Losing focus saves the record; the next start reads the choice into the switch.
-        run.Game.Runtime.SetFocus(false);
-        run.Game.Frames();
+        // The record is on disk when the run ends; the next start reads the choice into the switch.
+        run.Game.Runtime.Shutdown();
         using var again = new SettingsRun(run.Game.DataDir);
         Assert.False(Settings.musicButton.IsOn);
         Assert.Equal(0f, Settings.musicSlider.Value);

@@ -31,8 +31,8 @@ public class LastChanceTests
         Assert.True(run.Manager.paused);
         Assert.True(popup.timeContainer.ActiveSelf);
         Assert.Contains("20", popup.timeText.Content);
-        // Every booster unlocked at this level has its tile, with its stock.
-        Assert.Equal(UseBoosterPopup.Offered, popup.unlockedBoosters);
+        // Every booster unlocked at this level has its tile, with its stock; undo only with a move to take back.
+        Assert.Equal(UseBoosterPopup.Offered.Skip(1), popup.unlockedBoosters);
         int before = run.Manager.objectivesManager.timeObjective!.currentAmount;
 
         // The tiles take taps once the popup's show animation has ended.
@@ -55,7 +55,7 @@ public class LastChanceTests
         Assert.Equal(TableRun.Hub.LanguageManager.GetText("buy", true), joker.buttonText!.Content);
         Assert.False(popup.timeContainer.ActiveSelf);
         // Below their levels the wand, the hurricane and the added cards are not offered.
-        Assert.Equal(new[] { BoosterIds.Undo, BoosterIds.Joker }, popup.unlockedBoosters);
+        Assert.Equal(new[] { BoosterIds.Joker }, popup.unlockedBoosters);
 
         run.Tap("UseBooster_Joker");
         Assert.True(run.Game.RunUntil(() => run.Game.Find("BuyBoosterPopup")?.ActiveInHierarchy == true, 2));

@@ -21,7 +21,7 @@ public sealed class WindowHost : IHost, IDisposable
     readonly RaylibRenderer renderer = new();
     DrawList drawn = new(), next = new();
     readonly List<(string path, Action<string?> done)> shots = new();
-    int? exitCode;
+    readonly HostExit exit = new();
     bool wasFocused = true, focusChanged;
     int lastW, lastH;
     Vector2 lastMouse;
@@ -44,10 +44,10 @@ public sealed class WindowHost : IHost, IDisposable
 
     public void RequestScreenshot(string path, Action<string?> done) => shots.Add((path, done));
 
-    public void Stop(int code) => exitCode ??= code;
+    public void Stop(int code) => exit.Request(code);
 
     /// <summary>Opens the window; returns false (with the reason logged) when no display is available.</summary>
-    public bool Open(string title)
+    public bool Open(string title, string? iconSprite = null)
     {
         NativeLogs.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -61,7 +61,21 @@ public sealed class WindowHost : IHost, IDisposable
         Raylib.SetWindowMinSize(480, 270);
         Rlgl.DisableBackfaceCulling();
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        if (iconSprite != null) SetIcon(iconSprite);
         return true;
+    }
+
+    /// <summary>The window's icon, drawn from the game's own SVG (window managers scale it as they need).</summary>
+    static unsafe void SetIcon(string sprite)
+    {
+        const int size = 256;
+        byte[] pixels = SpriteRasterizer.Rasterize(sprite, size, size, out bool placeholder);
+        if (placeholder) return;
+        fixed (byte* p = pixels)
+        {
+            var image = new Raylib_cs.Image { Data = p, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Raylib.SetWindowIcon(image);
+        }
     }
 
     public int Run()
@@ -70,7 +84,7 @@ public sealed class WindowHost : IHost, IDisposable
         Runtime.UnusedAssetsReleaseRequested += () => releaseUnused = true;
         var clock = Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
-        while (exitCode == null)
+        while (!exit.Requested)
         {
             double frameStart = clock.Elapsed.TotalSeconds;
             double dt = Math.Clamp(frameStart - last, 0, 0.1);
@@ -113,10 +127,9 @@ public sealed class WindowHost : IHost, IDisposable
             double left = budget - (clock.Elapsed.TotalSeconds - frameStart);
             if (left > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(left));
         }
-        // Closing counts as losing focus, so whatever saves on focus loss saves now.
-        Runtime.SetFocus(false);
+        Runtime.Shutdown();
         Dispose();
-        return exitCode ?? 0;
+        return exit.Code;
     }
 
     void TakeShots()
