@@ -18,38 +18,25 @@ public static class SvgLibrary
     static SKPicture? Load(string path)
     {
         var full = ContentPaths.Resolve(path);
-        string? problem = "not found";
-        var picture = full == null ? null : Read(full, out problem);
-        if (picture == null) Log.Warn($"sprite '{path}' {problem}");
-        return picture;
-    }
-
-    /// <summary>
-    /// Parses one SVG file, uncached and without logging; null with the reason ("not found",
-    /// "could not be read as SVG", "is broken: ...") when it yields no picture.
-    /// </summary>
-    public static SKPicture? Read(string fullPath, out string? problem)
-    {
-        problem = null;
-        if (!File.Exists(fullPath))
+        if (full == null || !File.Exists(full))
         {
-            problem = "not found";
+            Log.Warn($"sprite '{path}' not found");
             return null;
         }
         try
         {
-            var svg = SKSvg.CreateFromFile(fullPath);
+            var svg = SKSvg.CreateFromFile(full);
             var picture = svg.Picture;
             if (picture == null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
             {
-                problem = "could not be read as SVG";
+                Log.Warn($"sprite '{path}' could not be read as SVG");
                 return null;
             }
             return picture;
         }
         catch (Exception e)
         {
-            problem = "is broken: " + e.Message;
+            Log.Warn($"sprite '{path}' is broken: {e.Message}");
             return null;
         }
     }
