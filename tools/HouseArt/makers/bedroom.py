@@ -82,7 +82,7 @@ def bed(svg, pal, w, h):
             line(svg, "M%s %s l8 20 l8 -20" % (n(x), n(h * 0.8)), pal.accent, 3, 0.8)
     else:
         flat(svg, w * 0.07, mattress_top + 24, w * 0.86, 20, "#f4f1ea", 4)
-        rect(svg, w * 0.6, mattress_top + 30, w * 0.32, h * 0.42, pal.fabric2, 6, sw=2.5)
+        rect(svg, w * 0.6, mattress_top + 30, w * 0.32, h * 0.84 - mattress_top - 36, pal.fabric2, 6, sw=2.5)
     # the frame at the foot and its legs
     foot_y = h * 0.84
     if pal.name == "nature":

@@ -556,14 +556,14 @@ def big_plant(svg, pal, w, h):
     contact_shadow(svg, w / 2, h - 8, w * 0.45, 12)
     ph = h * 0.24
     if pal.name == "nature":
-        for k in range(14):
-            a = -160 + k * 10
+        for k in range(11):
+            a = -160 + k * 13
             ln = h * svg.rng.uniform(0.38, 0.5)
             x0, y0 = w / 2, h - ph
             ex, ey = x0 + math.cos(math.radians(a)) * ln, y0 + math.sin(math.radians(a)) * ln
             line(svg, "M%s %s Q%s %s %s %s" % (n(x0), n(y0), n((x0 + ex) / 2), n(ey - 20), n(ex), n(ey)), pal.leaf2, 3)
-            for t in range(1, 7):
-                tt = t / 7
+            for t in range(1, 6):
+                tt = t / 6
                 px = x0 + (ex - x0) * tt
                 py = y0 + (ey - y0) * tt - 20 * math.sin(math.pi * tt)
                 leaf(svg, px, py, 22 * (1 - tt * 0.5), a - 60, pal.leaf if k % 2 else pal.leaf2, 0.3)

@@ -94,8 +94,8 @@ def heart_bunting(svg, w, h, swags=3):
 def wreath(svg, cx, cy, r, berries=True, c=FIR, ribbon=XMAS_RED):
     rng = svg.rng
     svg.el("circle", cx=cx, cy=cy, r=r * 0.78, fill="none", stroke=shade(c, 0.35), stroke_width=r * 0.5)
-    for i in range(36):
-        a = i * 10 + rng.uniform(-4, 4)
+    for i in range(26):
+        a = i * 360 / 26 + rng.uniform(-4, 4)
         rr = r * rng.uniform(0.62, 0.92)
         x, y = cx + math.cos(math.radians(a)) * rr, cy + math.sin(math.radians(a)) * rr
         leaf(svg, x, y, r * 0.32, a + 90 + rng.uniform(-30, 30), tint(c, 0.15) if i % 2 else c, 0.3)
@@ -369,7 +369,7 @@ def heart_towel(svg, w, h):
     flat(svg, w * 0.08, h * 0.08, w * 0.84, h * 0.16, tint(BLUSH, 0.3), 4)
     for k in range(4):
         heart(svg, w * (0.2 + k * 0.2), h * 0.62, w * 0.12, ROSE, sw=1.5)
-    line(svg, "M%s %s H%s" % (n(w * 0.1), n(h * 0.78)), ROSE, 3, 0.8)
+    line(svg, "M%s %s H%s" % (n(w * 0.1), n(h * 0.78), n(w * 0.9)), ROSE, 3, 0.8)
 
 
 def heart_rug(svg, w, h):

@@ -3,22 +3,28 @@ the left, the bedside cabinet, a tapestry and the vanity table on the right, an 
 and a small tree at the front.
 """
 
-import interior as room
 from plan import Room, Spot, Deco
+from makers import shell, tiles
 from makers import bedroom as b, seasonal as s
 
 FLOOR = 790
 
 
+WALL = "#e9dcc8"
+PANEL = "#a9744a"
+BEAM = "#7a4c2a"
+
+
 def picture(svg):
-    room.wall(svg, 0, FLOOR, "#e9dcc8")
-    room.wallpaper_stripes(svg, 0, 560, "#d7c2a2", 110, 38, 0.35)
-    room.window(svg, 830, 190, 260, 280, bars=(1, 1))
-    room.wainscot(svg, 560, FLOOR, "#a9744a", 200)
-    room.skirting(svg, FLOOR, "#6e4526")
-    room.floor_boards(svg, FLOOR, "#a56d3e")
-    room.sun_patch(svg, 820, FLOOR, 300, 260, 0.12)
-    room.vignette(svg)
+    shell.ceiling(svg, 60, BEAM)
+    shell.wall(svg, 60, FLOOR, WALL, stripes=("#d2bb98", 34))
+    shell.window(svg, 830, 200, 260, 260, "#8a5a31", panes=(2, 2))
+    shell.wainscot(svg, 560, FLOOR, PANEL)
+    shell.floor(svg, FLOOR, "#a56d3e")
+    shell.sunlight(svg, 830, 200, 260, 260, FLOOR, 0.12)
+    shell.ceiling_rose(svg, 960, 62, BEAM)
+    shell.warm_corner(svg)
+    shell.vignette(svg, 0.35)
 
 
 ROOM = Room("BEDROOM", "bedroom", picture,

@@ -3,26 +3,31 @@ the left, the cooker under its rack, the fridge and a tall open shelf on the rig
 island with its bar stools in the middle and a small table at the front right.
 """
 
-import interior as room
-from kit import rect, flat, line, shade, tint, n
 from plan import Room, Spot, Deco
+from makers import shell, tiles
 from makers import kitchen as k, seasonal as s
 
 FLOOR = 800
 
 
+WALL = "#f2dfbf"
+PANEL = "#b07a48"
+BEAM = "#7a4c2a"
+
+
 def picture(svg):
-    room.wall(svg, 0, FLOOR, "#f2dfbf")
-    room.wallpaper_dots(svg, 20, 470, "#d9b98a", 80, 5, 0.35)
-    # a tiled splashback behind the worktops and the cooker
-    room.tiles(svg, 60, 330, 1320, 500, "#e9efe6", 44)
-    room.tiles(svg, 1060, 170, 1320, 500, "#e9efe6", 44)
-    room.window(svg, 800, 150, 240, 270, bars=(1, 1))
-    room.wainscot(svg, 500, FLOOR, "#b07a48")
-    room.skirting(svg, FLOOR, "#6e4526")
-    room.floor_tiles(svg, FLOOR, "#cf9a66", "#e2c190", 120)
-    room.sun_patch(svg, 760, FLOOR, 320, 260, 0.12)
-    room.vignette(svg)
+    shell.ceiling(svg, 60, BEAM)
+    shell.wall(svg, 60, FLOOR, WALL)
+    # a tiled splashback behind the worktops, up the wall behind the cooker
+    tiles.wall_tiles(svg, 60, 330, 1320, 500, "#e9efe6", 44)
+    tiles.wall_tiles(svg, 1060, 170, 1320, 500, "#e9efe6", 44)
+    shell.window(svg, 800, 150, 240, 250, "#8a5a31", panes=(2, 2))
+    shell.wainscot(svg, 500, FLOOR, PANEL)
+    tiles.floor_tiles(svg, FLOOR, "#cf9a66", "#e8cc9c")
+    shell.sunlight(svg, 800, 150, 240, 250, FLOOR, 0.12)
+    shell.ceiling_rose(svg, 1645, 62, BEAM)
+    shell.warm_corner(svg)
+    shell.vignette(svg, 0.35)
 
 
 ROOM = Room("KITCHEN", "kitchen", picture,
@@ -33,7 +38,7 @@ ROOM = Room("KITCHEN", "kitchen", picture,
         Spot("KITCHEN_FOREST_OWEN", "back", 1185, 600, 240, 400, k.cooker),
         Spot("KITCHEN_FOREST_FRIDGE", "back", 1470, 480, 280, 640, k.fridge),
         Spot("KITCHEN_FOREST_STANDING_REGIMENT", "back", 1765, 540, 230, 520, k.standing_shelf),
-        Spot("KITCHEN_FOREST_HERBS", "back", 920, 385, 220, 110, k.herbs),
+        Spot("KITCHEN_FOREST_HERBS", "back", 920, 363, 220, 110, k.herbs),
         Spot("KITCHEN_FOREST_PLANT_1", "back", 1765, 200, 160, 180, k.small_plant),
         Spot("KITCHEN_FOREST_COFFE_MAKER", "middle", 230, 400, 140, 170, k.coffee_maker),
         Spot("KITCHEN_FOREST_VASE", "middle", 650, 397, 110, 170, k.vase),
@@ -42,7 +47,7 @@ ROOM = Room("KITCHEN", "kitchen", picture,
         Spot("KITCHEN_FOREST_FRUITS", "middle", 820, 712, 200, 110, k.fruit_bowl),
         Spot("KITCHEN_FOREST_BAR_CHAIRS", "front", 820, 935, 720, 270, k.bar_stools),
         Spot("KITCHEN_FOREST_PLANT_2", "front", 150, 880, 260, 380, k.big_plant),
-        Spot("KITCHEN_FOREST_BAR_LAMPS", "front", 820, 230, 600, 460, k.bar_lamps),
+        Spot("KITCHEN_FOREST_BAR_LAMPS", "front", 820, 150, 600, 300, k.bar_lamps),
         Spot("KITCHEN_FOREST_CHANDELIER", "front", 1645, 140, 260, 280, k.chandelier),
     ],
     decorations=[
