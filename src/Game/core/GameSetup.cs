@@ -29,5 +29,6 @@ public static class GameSetup
         Birchwick.Table.UseBoosterPopup.Register(runtime);
         Birchwick.Table.HudDemo.Register(runtime, options);
         Settings.SettingsSetup.Register(runtime);
+        Birchwick.Features.DailySetup.Register(runtime);
     }
 }

@@ -42,6 +42,7 @@ public static class HouseHudLayout
         settings.OnClick += () => Facade.Instance?.PopupManager.ShowSettingsPopup(true);
 
         controller.nextLevelButton = BuildNextLevelButton(root);
+        Birchwick.Features.DailyHud.BuildColumn(root);
     }
 
     static NextLevelButton BuildNextLevelButton(SceneObject root)
