@@ -65,13 +65,10 @@ public class DailyRewardPopup : BasePopup
         {
             bool oneLeft = needed - hub.PlayerDataManager.NewCompletedLevels == 1;
             string key = oneLeft || needed == 1 ? "daily_reward_complete_levels_singular" : "daily_reward_complete_levels";
-            progressText.Content = Capitalised(lang.GetText(key, new[] { KeyValuePair.Create("amount", oneLeft ? 1 : needed) }));
+            int amount = oneLeft ? 1 : needed;
+            progressText.Content = DailyTexts.Fill(key, new[] { KeyValuePair.Create("amount", amount.ToString(System.Globalization.CultureInfo.InvariantCulture)) });
         }
     }
-
-    /// <summary>The language table upper-cases texts with placeholders; the line reads better as a sentence.</summary>
-    static string Capitalised(string upper) =>
-        upper.Length == 0 ? upper : upper[..1] + upper[1..].ToLowerInvariant();
 
     public void OnClaimDailyReward(DailyRewardData data, DailyRewardDayHelper day)
     {

@@ -9,5 +9,6 @@ public static class DailySetup
     {
         DailyRewardPopup.Register(runtime);
         WheelPopup.Register(runtime);
+        DailyQuestsPopup.Register(runtime);
     }
 }
