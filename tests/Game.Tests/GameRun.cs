@@ -21,11 +21,14 @@ public sealed class GameRun : IDisposable
     {
         Log.EchoToConsole = false;
         Log.LineWritten += Capture;
+        // A game restarted on a folder starts after the previous one's writes have landed, as a real restart would.
+        Facade.Instance?.PlayerDataManager?.SaveAndWait(TimeSpan.FromSeconds(5));
         SingletonRegistry.ResetAll();
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "birchwick-test-" + Guid.NewGuid().ToString("N"));
         Options = HostOptions.Parse(new[] { "--headless", "--data-dir", DataDir }.Concat(args).ToArray(), Birchwick.Core.GameOptions.All, Birchwick.Data.LanguageManager.LanguageIds);
         RandomGenerator.SeedShared(Options.Seed ?? 12345);
         Runtime = new Runtime(WallClock.Virtual(start ?? DefaultStart, TimeZoneInfo.Utc));
+        Runtime.SetWindowSize(Options.WindowWidth, Options.WindowHeight);
         Host = new HeadlessHost(Runtime);
         GameSetup.Register(Runtime, Options);
         Runtime.Scenes.LoadNow(SceneIds.INIT);

@@ -132,6 +132,9 @@ def check_room(house, room):
     inv = {v: k for k, v in house.groups.items()}
     for gid in sorted(rid_groups - planned):
         problems.append("%s: group %s has no spot" % (room.name, inv[gid]))
+    for s in room.spots:
+        if s.make is None:
+            problems.append("%s: spot %s has no maker yet" % (room.name, s.group))
     made = {}
     for d in room.decorations:
         for item in d.items:
@@ -140,7 +143,7 @@ def check_room(house, room):
     inv_dgroups = {v: k for k, v in house.deco_groups.items()}
     for dec in house.decorations_of(room.name):
         name = inv_items[dec["id"]]
-        if name not in made:
+        if name not in made or made[name].items[name] is None:
             problems.append("%s: decoration %s (on %s) has no maker" % (room.name, name, inv_dgroups[dec["groupId"]]))
         elif made[name].group != inv_dgroups[dec["groupId"]]:
             problems.append("%s: decoration %s belongs on %s, planned on %s" % (
@@ -163,6 +166,8 @@ def generate_room(house, folder, dry):
     write(base + "room.json", template(room, folder))
     count = 0
     for s in room.spots:
+        if s.make is None:
+            continue  # the spot is in the template; its pieces are not drawn yet
         for style, (asset, mini) in sorted(house.items_of_group(s.group).items()):
             svg = draw_piece(s.make, kit.STYLES[style], s.w, s.h, asset, s.opts)
             write(asset, svg.text())
@@ -170,6 +175,8 @@ def generate_room(house, folder, dry):
             count += 1
     for d in room.decorations:
         for item, make in d.items.items():
+            if make is None:
+                continue
             dec = house.decoration(item)
             svg = draw_piece(make, kit.NATURE, d.w, d.h, dec["asset"], d.opts)
             write(dec["asset"], svg.text())

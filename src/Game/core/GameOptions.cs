@@ -21,5 +21,7 @@ public static class GameOptions
         new OptionSpec(SaveLoopTestAid.OPTION, null, "developer: change the record every frame (save tests)"),
     };
 
-    public static GameCommandLine CommandLine => new(All, LanguageManager.LanguageIds);
+    public const string IconSprite = "art/icon/birchwick.svg";
+
+    public static GameCommandLine CommandLine => new(All, LanguageManager.LanguageIds, IconSprite);
 }

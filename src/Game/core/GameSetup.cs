@@ -12,15 +12,12 @@ public static class GameSetup
     {
         // The player's record lives in this store, in the data folder (--data-dir wins).
         runtime.Services.Set(KeyValueStore.Open(DataFolder.Resolve(options.DataDir)));
-        PlayerSeams.Reset();
-        LevelPopupSeams.Reset();
         SaveLoopTestAid.Enabled = options.Extra.Contains(SaveLoopTestAid.OPTION);
-        LanguageSeams.Configure(options);
         PlayerSetup.Register(runtime);
-        InitScene.Register(runtime);
+        InitScene.Register(runtime, options);
         MainMenuLayout.Register(runtime);
         PlaceholderScenes.Register(runtime);
-        Birchwick.Map.HouseHudLayout.Register(runtime);
+        Birchwick.House.HouseLayout.Register(runtime);
         LevelPopupLayout.Register(runtime);
         Birchwick.Table.GameplayLayout.Register(runtime);
         PopupDemo.Register(runtime, options);

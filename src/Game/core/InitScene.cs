@@ -14,9 +14,13 @@ public static class InitScene
 {
     public const int OverlaySortOrder = 1000;
 
-    public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneIds.INIT, Build);
+    public static void Register(Runtime runtime, HostOptions options)
+    {
+        string device = Engine.DeviceLanguage.Detect(options.Language);
+        runtime.Scenes.Register(SceneIds.INIT, root => Build(root, device));
+    }
 
-    static void Build(Scene scene)
+    static void Build(Scene scene, string deviceLanguage)
     {
         var hub = new SceneObject("Facade");
         // The hub's own screens (loading screen, popups) draw above every content scene.
@@ -43,6 +47,8 @@ public static class InitScene
         };
         f.preloaderManager.preloader = PreloaderLayout.Build(hub);
         f.soundManager.savedMuteSettings = f.playerDataManager;
+        f.languageManager.deviceLanguage = deviceLanguage;
+        f.languageManager.player = f.playerDataManager;
         hub.AddComponent(f);
         PopupLayout.Build(hub, f.popupManager);
         SoundLayout.Build(hub, f.soundManager);

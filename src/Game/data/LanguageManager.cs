@@ -20,6 +20,10 @@ public class LanguageManager : BaseManager
     public LanguageData languagesData = new();
     readonly Dictionary<string, Dictionary<string, string>> translations = new();
     public string currentLanguage = FALLBACK;
+    /// <summary>The device language as a code ("uk", "pt-BR", "cs_CZ.UTF-8") or an English name; set at start-up from the host.</summary>
+    public string deviceLanguage = "";
+    /// <summary>Holds the player's choice; without one (a manager on its own) the choice lasts for the run.</summary>
+    public Player.PlayerDataManager? player;
 
     /// <summary>Raised after the language changed; every label re-reads its text.</summary>
     public event Action? OnLanguageChanged;
@@ -29,8 +33,9 @@ public class LanguageManager : BaseManager
         string root = contentRoot.Length > 0 ? contentRoot : ContentPaths.Root;
         languagesData = ContentFiles.ReadOrLog<LanguageData>(root, langs);
 
-        string saved = LanguageSeams.ReadSavedLanguage();
-        currentLanguage = !string.IsNullOrEmpty(saved) ? saved : MapSystemLanguageToLanguageId(LanguageSeams.DeviceLanguage());
+        // The player's choice lives in their record; without one the device decides.
+        string saved = player?.Language ?? "";
+        currentLanguage = !string.IsNullOrEmpty(saved) ? saved : MapSystemLanguageToLanguageId(deviceLanguage);
 
         translations.Clear();
         foreach (var lang in LanguageIds)
@@ -74,7 +79,8 @@ public class LanguageManager : BaseManager
     public void ChangeLanguage(string lang)
     {
         currentLanguage = lang;
-        LanguageSeams.WriteSavedLanguage(lang);
+        // Kept in the record; written with the next save.
+        if (player != null) player.Language = lang;
         OnLanguageChanged?.Invoke();
     }
 

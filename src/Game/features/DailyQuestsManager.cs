@@ -25,7 +25,6 @@ public class DailyQuestsManager : BaseManager
     public override void Init()
     {
         doubleRewardId = -1;
-        PlayerSeams.UpdateDailyQuests = UpdateDailyQuests;
         var player = Hub.PlayerDataManager;
         int now = player.GetCurrentLocalTimestamp();
         if (player.CurrentDailyQuestTimeEnd >= now)
@@ -60,7 +59,7 @@ public class DailyQuestsManager : BaseManager
     }
 
     /// <summary>Adds <paramref name="value"/> to every current quest of the group.</summary>
-    public void UpdateDailyQuests(DailyQuestGroupId groupId, int value)
+    public virtual void UpdateDailyQuests(DailyQuestGroupId groupId, int value)
     {
         foreach (var quest in Hub.PlayerDataManager.CurrentDailyQuests)
             if (quest.questData.groupId == groupId) Step(quest, value);

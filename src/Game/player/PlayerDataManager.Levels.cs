@@ -79,7 +79,7 @@ public partial class PlayerDataManager
     /// <summary>Debug: the current event's levels played and open with three stars; does not save.</summary>
     public void CompleteEventLevels()
     {
-        if (PlayerSeams.CurrentEventId() is not { } eventId) return;
+        if (Events?.GetCurrentEventId() is not { } eventId) return;
         for (int n = 1; n <= DEBUG_EVENT_LEVELS; n++)
         {
             var record = GetPlayerLevelData(n, EventLevelId(eventId, n));
@@ -93,7 +93,7 @@ public partial class PlayerDataManager
     /// <summary>Drops event level records that belong to another event than the current one.</summary>
     public void RemoveLegacyEventLevelsData()
     {
-        if (PlayerSeams.CurrentEventId() is not { } eventId) return;
+        if (Events?.GetCurrentEventId() is not { } eventId) return;
         var records = playerData.eventLevelsData;
         for (int i = records.Count - 1; i >= 0; i--)
             if (!records[i].levelId.Contains(eventId, StringComparison.Ordinal)) records.RemoveAt(i);

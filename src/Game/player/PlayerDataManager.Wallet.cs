@@ -72,7 +72,7 @@ public partial class PlayerDataManager
 
     public void UseBooster(BoosterIds id)
     {
-        PlayerSeams.UpdateDailyQuests(DailyQuestGroupId.BOOSTER, 1);
+        DailyQuests?.UpdateDailyQuests(DailyQuestGroupId.BOOSTER, 1);
         if (GetPlayerBoosterData(id) is { } booster) booster.amount--;
     }
 

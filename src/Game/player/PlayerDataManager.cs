@@ -1,6 +1,7 @@
 using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
+using Birchwick.Features;
 
 namespace Birchwick.Player;
 
@@ -34,6 +35,10 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
     ConfigData Config => GameData.gameData;
     internal CustomActionManager? hubOverride;
     CustomActionManager? Hub => hubOverride ?? Facade.Instance?.CustomActionManager;
+    internal EventManager? eventsOverride;
+    EventManager? Events => eventsOverride ?? Facade.Instance?.EventManager;
+    internal DailyQuestsManager? dailyQuestsOverride;
+    DailyQuestsManager? DailyQuests => dailyQuestsOverride ?? Facade.Instance?.DailyQuestsManager;
     WallClock Wall => clockOverride ?? Engine.Runtime.Current?.Wall ?? throw new InvalidOperationException("no runtime clock");
 
     /// <summary>The live record (read-only access for views and tests; change it through the operations).</summary>

@@ -67,6 +67,8 @@ public sealed partial class GameManager
 
     // ---- pause ----
 
+    PausedLookHelper PausedLook => SceneObject.GetComponent<PausedLookHelper>() ?? SceneObject.AddComponent<PausedLookHelper>();
+
     public void PauseTime(bool pauseStatus)
     {
         paused = pauseStatus;
@@ -83,12 +85,14 @@ public sealed partial class GameManager
             {
                 pausedByLostFocus = true;
                 PauseTime(true);
+                PausedLook.Show();
             }
         }
         else if (pausedByLostFocus)
         {
             pausedByLostFocus = false;
             PauseTime(false);
+            PausedLook.Hide();
         }
         Engine.Log.Info("paused by lost focus: " + pausedByLostFocus);
         Engine.Log.Info("paused: " + paused);

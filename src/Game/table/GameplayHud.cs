@@ -1,4 +1,5 @@
 using System.Numerics;
+using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
 using Birchwick.Goals;
@@ -15,16 +16,11 @@ namespace Birchwick.Table;
 public static class GameplayHud
 {
     public const string StrikeInfoName = "StrikeInfo";
-    /// <summary>Left end of the top strip and the room between two shown bars.</summary>
-    public const float StripLeft = -924, Gap = 22;
-    public static readonly Vector2 StrikeInfoPlace = new(0, 330);
-    /// <summary>The wallet's bars in the strip, clear of the settings button.</summary>
-    public static readonly Vector2 HeartsPlace = new(280, 0), CoinsPlace = new(635, 0);
-    /// <summary>The collectibles bar between the table's lowest row and the stock, a little smaller than built.</summary>
-    public static readonly Vector2 CollectiblesPlace = new(0, -218);
+    /// <summary>Room between the strip's left end and the first bar, and between two shown bars.</summary>
+    public const float StripInset = 36, Gap = 22;
     public const float CollectiblesScale = 0.8f;
 
-    public static void Build(SceneObject root, SceneObject table, GameplaySceneController controller, GameManager manager)
+    public static void Build(ScreenFrame frame, GameplaySceneController controller, GameManager manager)
     {
         var slots = controller.hudSlots;
         controller.hudLevelBar = HudLevelBar.Attach(slots["HudLevelBar"]);
@@ -36,27 +32,17 @@ public static class GameplayHud
         manager.timerBar = controller.hudTimerBar;
 
         var strip = slots["HudLevelBar"].Parent!;
-        controller.heartsBar = WalletHudLayout.BuildHearts(strip, HeartsPlace);
-        controller.coinsBar = WalletHudLayout.BuildCoins(strip, CoinsPlace);
-        var bar = CollectiblesLayout.BuildBar(root);
-        bar.Transform.LocalPosition = CollectiblesPlace;
+        controller.heartsBar = frame.Put(WalletHudLayout.BuildHearts(strip, Vector2.Zero));
+        controller.coinsBar = frame.Put(WalletHudLayout.BuildCoins(strip, Vector2.Zero));
+        // A little smaller than built, so it fits between the table's lowest row and the stock.
+        var bar = frame.Put(CollectiblesLayout.BuildBar(frame.Layer(ScreenFrame.Content)));
         bar.Transform.LocalScale = new Vector2(CollectiblesScale);
         controller.collectibleItemsBar = bar;
 
-        var strike = new SceneObject(StrikeInfoName, root);
-        strike.Transform.SetSize(720, 120);
-        strike.Transform.LocalPosition = StrikeInfoPlace;
-        StrikeInfoAnimHelper.Attach(strike);
-        var flights = BuildFlights(root, controller, manager);
-
-        // Cards are drawn over the bars and buttons (and under the cheer and the touch mask),
-        // so the tutorial's dimming, which lives in the table while it lifts cards, covers the screen.
-        table.BringToFront();
-        manager.tutorialManager = Story.TutorialLayout.Build(root);
+        StrikeInfoAnimHelper.Attach(frame.Add(GameplayLayout.CheerLayer, StrikeInfoName));
+        BuildFlights(frame.Layer(ScreenFrame.Overlay), controller, manager);
+        manager.tutorialManager = Story.TutorialLayout.Build(frame.Layer(GameplayLayout.TutorialLayer));
         FitTutorialBox(manager.tutorialManager);
-        strike.BringToFront();
-        flights.BringToFront();
-        manager.blockTouchMask.BringToFront();
     }
 
     /// <summary>Where the tutorial's text sits in a round: over the top strip, clear of every card; over the stock while a step shows the bars.</summary>
@@ -92,14 +78,16 @@ public static class GameplayHud
         return layer;
     }
 
-    /// <summary>Packs the shown slots from the strip's left end, in the strip's order.</summary>
+    /// <summary>Packs the shown slots from the strip's left end (the window's left edge), in the strip's order.</summary>
     public static void Arrange(IEnumerable<SceneObject> slots)
     {
-        float x = StripLeft;
+        float x = StripInset;
         foreach (var slot in slots)
         {
             if (!slot.ActiveSelf) continue;
             float width = slot.Transform.Size.X;
+            // Measured from the strip's left end, so the bars stay there when the window is resized.
+            slot.Transform.Anchor(0, 0.5f);
             slot.Transform.LocalPosition = new Vector2(x + width / 2, 0);
             x += width + Gap;
         }

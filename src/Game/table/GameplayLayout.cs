@@ -2,6 +2,7 @@ using System.Numerics;
 using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
+using Birchwick.Goals;
 
 namespace Birchwick.Table;
 
@@ -21,6 +22,34 @@ public static class GameplayLayout
     /// <summary>Scale of the card container: 1500 × 700 layout units become 1260 × 588 on the 1920 × 1080 canvas.</summary>
     public const float TableScale = 0.84f;
     public static readonly Vector2 TableCentre = new(0, 96);
+
+    /// <summary>
+    /// Bottom to top. The bars lie under the table, so the cards and the tutorial's dimming
+    /// (which moves into the table while it lifts cards) cover them; the boosters' animations
+    /// play over the cards; the tutorial's own layer is the topmost, for the steps that dim
+    /// the whole screen.
+    /// </summary>
+    public static readonly string[] Layers =
+    {
+        ScreenFrame.Background, ScreenFrame.Hud, ScreenFrame.Content, EffectsLayer, CheerLayer, ScreenFrame.Overlay, ScreenFrame.Mask, TutorialLayer,
+    };
+    public const string EffectsLayer = "Effects", CheerLayer = "Cheer", TutorialLayer = "Tutorial";
+
+    /// <summary>The scene's places: the table in the middle, the bars' strip along the top edge, settings in the top right corner.</summary>
+    public static readonly Place[] Places =
+    {
+        Place.At("Table", Place.Centre, TableCentre.X, TableCentre.Y, 1500, 700),
+        Place.Band(HudStripName, 1, -75, 150),
+        Place.At(SettingsButtonName, Place.TopRight, -95, -75),
+        // In the strip: the wallet keeps to its right end, clear of the settings button.
+        Place.At("HudHeartsBar", Place.Right, -680, 0),
+        Place.At("HudCoinsBar", Place.Right, -325, 0),
+        Place.At(GameplayHud.StrikeInfoName, Place.Centre, 0, 330, 720, 120),
+        // The collectibles bar between the table's lowest row and the stock.
+        Place.At(CollectiblesLayout.BarName, Place.Centre, 0, -218),
+        Place.Fill(BlockTouchMaskName),
+    };
+    public const string HudStripName = "HudStrip";
     /// <summary>Stock and waste on the canvas; the container keeps them in its own units.</summary>
     public static readonly Vector2 StockPlace = new(-150, -372);
     public static readonly Vector2 WastePlace = new(150, -372);
@@ -51,18 +80,19 @@ public static class GameplayLayout
 
     static void Build()
     {
-        var root = new SceneObject(SceneIds.GAMEPLAY);
-        root.Transform.Stretch();
-        root.AddComponent<Canvas>();
-        var controller = root.AddComponent<GameplaySceneController>();
+        var frame = ScreenFrame.Build(SceneIds.GAMEPLAY, Places, Layers).FollowWindowShape();
+        var root = frame.Root;
+        var controller = frame.Controller<GameplaySceneController>();
         var manager = root.AddComponent<GameManager>();
         controller.gameManager = manager;
-        controller.houseGenericBg = Theme.Backdrop(root, "houseGenericBg", "art/bg/house_generic_bg.svg").SceneObject;
-        controller.eventGenericBg = Theme.Backdrop(root, "eventGenericBg", "art/bg/event_generic_bg.svg").SceneObject;
+        var background = frame.Layer(ScreenFrame.Background);
+        controller.houseGenericBg = Theme.Backdrop(background, "houseGenericBg", "art/bg/house_generic_bg.svg").SceneObject;
+        controller.eventGenericBg = Theme.Backdrop(background, "eventGenericBg", "art/bg/event_generic_bg.svg").SceneObject;
 
-        var table = new SceneObject("Table", root);
-        table.Transform.SetSize(1500, 700);
-        table.Transform.LocalPosition = TableCentre;
+        var content = frame.Layer(ScreenFrame.Content);
+        // The booster buttons share the table's layer, so a tutorial step that lifts one dims the cards too.
+        BoosterLayout.BuildButtons(content, manager, StockPlace.Y);
+        var table = frame.Add(ScreenFrame.Content, "Table");
         table.Transform.LocalScale = new Vector2(TableScale);
         var factory = root.AddComponent<CardFactory>();
         factory.cardsParent = table;
@@ -71,18 +101,17 @@ public static class GameplayLayout
 
         manager.deck = BuildDeck(table);
         manager.deck.button.OnClick += () => manager.OnDeckButton(true);
-        BoosterLayout.BuildButtons(root, manager, StockPlace.Y);
-        BuildHud(root, controller);
-        manager.hurricaneAnimationHelper = BoosterLayout.BuildHurricane(root, TableCentre);
-        manager.wandAnimationHelper = BoosterLayout.BuildWand(root, table);
+        BuildHud(frame, controller);
+        var effects = frame.Layer(EffectsLayer);
+        manager.hurricaneAnimationHelper = BoosterLayout.BuildHurricane(effects, TableCentre);
+        manager.wandAnimationHelper = BoosterLayout.BuildWand(effects, table);
 
-        var mask = new SceneObject(BlockTouchMaskName, root);
-        mask.Transform.Stretch();
+        var mask = frame.Add(ScreenFrame.Mask, BlockTouchMaskName);
         mask.AddComponent<Blocker>();
         mask.SetActive(false);
         manager.blockTouchMask = mask;
 
-        GameplayHud.Build(root, table, controller, manager);
+        GameplayHud.Build(frame, controller, manager);
     }
 
     static Vector2 InTable(Vector2 canvasPoint) => (canvasPoint - TableCentre) / TableScale;
@@ -143,12 +172,9 @@ public static class GameplayLayout
         return deck;
     }
 
-    static void BuildHud(SceneObject root, GameplaySceneController controller)
+    static void BuildHud(ScreenFrame frame, GameplaySceneController controller)
     {
-        var strip = new SceneObject("HudStrip", root);
-        strip.Transform.Anchor(0.5f, 1f);
-        strip.Transform.SetSize(1920, 150);
-        strip.Transform.LocalPosition = new Vector2(0, -75);
+        var strip = frame.Add(ScreenFrame.Hud, HudStripName);
         foreach (var (name, width) in HudSlots)
         {
             var slot = new SceneObject(name, strip);
@@ -156,9 +182,7 @@ public static class GameplayLayout
             controller.hudSlots[name] = slot;
         }
 
-        var settings = Theme.IconButton(root, SettingsButtonName, Theme.IconGear, 120);
-        settings.Transform.Anchor(1f, 1f);
-        settings.Transform.LocalPosition = new Vector2(-95, -75);
+        var settings = frame.Put(Theme.IconButton(frame.Layer(ScreenFrame.Hud), SettingsButtonName, Theme.IconGear, 120));
         settings.OnClick += () => Facade.Instance?.PopupManager.ShowSettingsPopup(false);
     }
 }

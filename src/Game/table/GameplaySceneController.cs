@@ -67,8 +67,8 @@ public sealed partial class GameplaySceneController : BaseSceneController
         StartRound();
     }
 
-    /// <summary>Whether a story scene shows now; story scenes arrive with their feature.</summary>
-    static bool CheckNarrativeToShow() => false;
+    /// <summary>Whether a round's story scene shows now: the round then starts when it is hidden.</summary>
+    static bool CheckNarrativeToShow() => Facade.Instance!.NarrativeManager.CheckNarrativeToShow();
 
     public void OnNarrativeHidden(string id)
     {

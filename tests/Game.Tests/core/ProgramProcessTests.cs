@@ -67,4 +67,18 @@ public class ProgramProcessTests
         }
         finally { if (Directory.Exists(data)) Directory.Delete(data, true); }
     }
+
+    [Fact]
+    public void The_quit_button_saves_and_ends_the_program_cleanly()
+    {
+        string data = TempDir();
+        try
+        {
+            var (code, stdout, _) = RunGame($"--headless --data-dir {data} --script -", "until QuitButton 20\ngone Preloader 10\ntap QuitButton\nwait 5\n");
+            Assert.Equal(0, code);
+            Assert.Equal("ok", stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0]);
+            Assert.NotEmpty(Directory.GetFiles(data, "*.json", SearchOption.AllDirectories));
+        }
+        finally { if (Directory.Exists(data)) Directory.Delete(data, true); }
+    }
 }

@@ -201,8 +201,8 @@ public class LevelPopupTests
     public void The_last_event_level_reads_continue_plays_its_stars_and_returns_to_the_map()
     {
         using var game = Start(HouseLevel);
-        var levels = Hub.GameDataManager.gameData.levels.Take(2).ToList();
-        LevelPopupSeams.CurrentEventLevels = () => levels;
+        // A two-level event: its levels are built from the first two normal ones.
+        Hub.EventManager.currentEventData = new SingleEventData { id = "spring", levels = { 1, 2 } };
         var data = Result(2, true);
         data.isEventLevel = true;
         data.stars = 2;

@@ -88,19 +88,15 @@ public class LevelProgressTests
         var m = f.Manager;
         m.GetPlayerLevelData(1, "winter_2_2026_1");
         m.GetPlayerLevelData(1, "spring_3_2026_1");
-        try
-        {
-            m.RemoveLegacyEventLevelsData();
-            Assert.Equal(2, f.Record.eventLevelsData.Count);
+        m.RemoveLegacyEventLevelsData();
+        Assert.Equal(2, f.Record.eventLevelsData.Count);
 
-            PlayerSeams.CurrentEventId = () => "spring_3_2026";
-            m.RemoveLegacyEventLevelsData();
-            Assert.Equal(new[] { "spring_3_2026_1" }, f.Record.eventLevelsData.Select(l => l.levelId));
+        m.eventsOverride = new CurrentEvent("spring_3_2026");
+        m.RemoveLegacyEventLevelsData();
+        Assert.Equal(new[] { "spring_3_2026_1" }, f.Record.eventLevelsData.Select(l => l.levelId));
 
-            m.CompleteEventLevels();
-            Assert.Equal(23, f.Record.eventLevelsData.Count);
-            Assert.Equal(69, m.GetCurrentEventStarsAmount());
-        }
-        finally { PlayerSeams.Reset(); }
+        m.CompleteEventLevels();
+        Assert.Equal(23, f.Record.eventLevelsData.Count);
+        Assert.Equal(69, m.GetCurrentEventStarsAmount());
     }
 }

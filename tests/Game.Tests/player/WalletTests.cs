@@ -98,21 +98,17 @@ public class WalletTests
     public void A_booster_without_a_record_gets_one_when_added_and_a_use_is_reported_to_the_daily_quests()
     {
         var f = new PlayerFixture();
-        var reports = new List<(DailyQuestGroupId, int)>();
-        PlayerSeams.UpdateDailyQuests = (g, n) => reports.Add((g, n));
-        try
-        {
-            f.Manager.UseBooster(BoosterIds.Undo);
-            f.Manager.UseBooster(BoosterIds.Wand);
-            f.Manager.AddBooster(BoosterIds.Wand, 4);
-            Assert.Equal(2, f.Manager.GetPlayerBoosterData(BoosterIds.Undo)!.amount);
-            Assert.Equal(4, f.Manager.GetPlayerBoosterData(BoosterIds.Wand)!.amount);
-            f.Manager.AddBooster(BoosterIds.Hearts, 1);
-            Assert.Null(f.Manager.GetPlayerBoosterData(BoosterIds.Hearts));
-            Assert.Equal(2, reports.Count);
-            Assert.All(reports, r => Assert.Equal((DailyQuestGroupId.BOOSTER, 1), r));
-        }
-        finally { PlayerSeams.Reset(); }
+        var quests = new CountedQuests();
+        f.Manager.dailyQuestsOverride = quests;
+        f.Manager.UseBooster(BoosterIds.Undo);
+        f.Manager.UseBooster(BoosterIds.Wand);
+        f.Manager.AddBooster(BoosterIds.Wand, 4);
+        Assert.Equal(2, f.Manager.GetPlayerBoosterData(BoosterIds.Undo)!.amount);
+        Assert.Equal(4, f.Manager.GetPlayerBoosterData(BoosterIds.Wand)!.amount);
+        f.Manager.AddBooster(BoosterIds.Hearts, 1);
+        Assert.Null(f.Manager.GetPlayerBoosterData(BoosterIds.Hearts));
+        Assert.Equal(2, quests.reports.Count);
+        Assert.All(quests.reports, r => Assert.Equal((DailyQuestGroupId.BOOSTER, 1), r));
     }
 
     static ConfigData WithShop()

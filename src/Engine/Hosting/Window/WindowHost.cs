@@ -47,7 +47,7 @@ public sealed class WindowHost : IHost, IDisposable
     public void Stop(int code) => exit.Request(code);
 
     /// <summary>Opens the window; returns false (with the reason logged) when no display is available.</summary>
-    public bool Open(string title)
+    public bool Open(string title, string? iconSprite = null)
     {
         NativeLogs.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -61,7 +61,21 @@ public sealed class WindowHost : IHost, IDisposable
         Raylib.SetWindowMinSize(480, 270);
         Rlgl.DisableBackfaceCulling();
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        if (iconSprite != null) SetIcon(iconSprite);
         return true;
+    }
+
+    /// <summary>The window's icon, drawn from the game's own SVG (window managers scale it as they need).</summary>
+    static unsafe void SetIcon(string sprite)
+    {
+        const int size = 256;
+        byte[] pixels = SpriteRasterizer.Rasterize(sprite, size, size, out bool placeholder);
+        if (placeholder) return;
+        fixed (byte* p = pixels)
+        {
+            var image = new Raylib_cs.Image { Data = p, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Raylib.SetWindowIcon(image);
+        }
     }
 
     public int Run()
@@ -77,6 +91,7 @@ public sealed class WindowHost : IHost, IDisposable
             last = frameStart;
 
             if (Raylib.WindowShouldClose()) { Stop(0); break; }
+            Runtime.SetWindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             ReadInput();
             Script?.BeforeFrame(blockForInput: false);
             Runtime.Frame(dt);
@@ -93,7 +108,7 @@ public sealed class WindowHost : IHost, IDisposable
             if (changed)
             {
                 lastW = w; lastH = h;
-                renderer.Layout(w, h, Runtime.ReferenceSize);
+                renderer.Layout(w, h, Runtime.CanvasSize);
                 Raylib.BeginDrawing();
                 renderer.Draw(next);
                 TakeShots();

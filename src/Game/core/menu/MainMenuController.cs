@@ -8,7 +8,7 @@ namespace Birchwick.Core;
 /// </summary>
 public sealed class MainMenuController : BaseSceneController
 {
-    /// <summary>Start, settings, and the two buttons of the remote user-data service (entries 2 and 3).</summary>
+    /// <summary>Start, settings, the two buttons of the remote user-data service (entries 2 and 3), quit.</summary>
     public List<SceneObject> buttons = new();
     /// <summary>The menu's animated character (the beaver).</summary>
     public CharacterView? skeletonGraphic;

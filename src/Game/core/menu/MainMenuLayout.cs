@@ -12,6 +12,7 @@ public static class MainMenuLayout
     public const string SignSprite = "art/ui/title_sign.svg";
     public const string StartButtonName = "StartButton";
     public const string SettingsButtonName = "SettingsButton";
+    public const string QuitButtonName = "QuitButton";
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneIds.MAIN_MENU, Build);
 
@@ -46,11 +47,17 @@ public static class MainMenuLayout
         settings.Transform.Anchor(1f, 1f);
         settings.Transform.LocalPosition = new Vector2(-110, -105);
 
+        // A desktop game ends from its menu; the record is saved on the way out.
+        var quit = Theme.Button(root, QuitButtonName, UiTexts.Upper("quit"), ButtonColor.Wood, 280, 110);
+        quit.Transform.Anchor(1f, 0f);
+        quit.Transform.LocalPosition = new Vector2(-190, 95);
+        quit.OnClick += () => quit.Runtime.Quit();
+
         var sync = CloudButton(root, "CloudSyncButton", Theme.IconCloud, "cloud_sync");
         var restore = CloudButton(root, "CloudRestoreButton", Theme.IconCloudDown, "cloud_restore");
 
         var menu = root.AddComponent<MainMenuController>();
-        menu.buttons = new List<SceneObject> { start.SceneObject, settings.SceneObject, sync.SceneObject, restore.SceneObject };
+        menu.buttons = new List<SceneObject> { start.SceneObject, settings.SceneObject, sync.SceneObject, restore.SceneObject, quit.SceneObject };
         menu.skeletonGraphic = beaver;
         start.OnClick += menu.OnStart;
         settings.OnClick += menu.OnSettings;

@@ -12,7 +12,7 @@ namespace Birchwick.Features;
 /// </summary>
 public static class DailyHudLayout
 {
-    public const float Size = 150;
+    public const float Size = House.HouseHudSlots.Size;
     static readonly Vector2 ReminderAt = new(50, 50);
     static readonly Vector2 PadlockAt = new(46, -46);
     /// <summary>The reason of a lock opens beside the button, towards the middle of the screen.</summary>
@@ -35,23 +35,6 @@ public static class DailyHudLayout
         var wobble = button.SceneObject.AddComponent<ReminderWobbleHelper>();
         wobble.target = reminder.Transform;
         wobble.pauseSeconds = pauseSeconds;
-        return new Parts(button, iconImage, reminder, BuildLock(button.SceneObject), wobble);
-    }
-
-    /// <summary>A padlock on a corner and a note that explains the lock, shown for a while when pressed.</summary>
-    public static LockedButtonHelper BuildLock(SceneObject owner)
-    {
-        var helper = owner.AddComponent<LockedButtonHelper>();
-        var padlock = Theme.Picture(owner, "Padlock", Theme.IconLock, 64, 64);
-        padlock.Transform.LocalPosition = PadlockAt;
-        helper.padlock = padlock.SceneObject;
-        padlock.SceneObject.SetActive(false);
-        var note = Theme.Panel(owner, "UnlockInfo", NoteWidth, 110).SceneObject;
-        note.Transform.LocalPosition = NoteAt;
-        helper.unlocksAtText = Theme.Label(note, "Text", "", Theme.Body.WithSize(30), NoteWidth - 50, 80);
-        helper.unlocksAtText.Wrap = true;
-        helper.infoGroup = note;
-        note.SetActive(false);
-        return helper;
+        return new Parts(button, iconImage, reminder, House.DrawerPopupLayout.BuildLock(button.SceneObject, PadlockAt, NoteAt, NoteWidth), wobble);
     }
 }

@@ -83,8 +83,8 @@ public class BaseLevelPopup : BasePopup
 
         if (data.isEventLevel)
         {
-            levelData = LevelPopupSeams.CurrentEventLevels().ElementAtOrDefault(n - 1) ?? new LevelData();
-            playerLevelData = player.GetPlayerLevelData(n, LevelPopupSeams.CurrentEventLevelId(n));
+            levelData = Hub.EventManager.GetCurrentEventLevelData().ElementAtOrDefault(n - 1) ?? new LevelData();
+            playerLevelData = player.GetPlayerLevelData(n, Hub.EventManager.GetCurrentEventLevelId(n));
             coinsRewardGroup.SetActive(false);
         }
         else

@@ -48,7 +48,7 @@ public class LevelOutroPopup : BaseLevelPopup
             foreach (var line in objectiveContainers.Values) line.SetActive(false);
             starsGroup.SetActive(data.isEventLevel);
             if (!data.isEventLevel) coinsRewardGroup.SetActive(true);
-            int levels = data.isEventLevel ? LevelPopupSeams.CurrentEventLevels().Count : Hub.GameDataManager.gameData.levels.Count;
+            int levels = data.isEventLevel ? Hub.EventManager.GetCurrentEventLevelData().Count : Hub.GameDataManager.gameData.levels.Count;
             confirmActive = data.levelNumber != levels;
             lastEventLevel = data.isEventLevel && !confirmActive;
             if (!data.isEventLevel)
@@ -169,7 +169,7 @@ public class LevelOutroPopup : BaseLevelPopup
         if (sceneData.isEventLevel || !player.NoHouseFlowCompleted) return false;
         var items = Hub.GameDataManager.GetHouseItemDataByUnlockLevel(player.CurrentHouseId, player.CurrentRoomId, sceneData.levelNumber + 1);
         if (items.Count == 0 || string.IsNullOrEmpty(items[0].narrativeData.id)) return false;
-        return LevelPopupSeams.CheckNarrativeToShow(items[0].narrativeData, checkOnly);
+        return Hub.NarrativeManager.CheckNarrativeToShow(items[0].narrativeData, checkOnly);
     }
 
     void CheckNarrativesToShowDelayed(float delay) => Invoke(delay, () =>
@@ -217,7 +217,7 @@ public class LevelOutroPopup : BaseLevelPopup
                 }
                 else
                 {
-                    player.GetPlayerLevelData(next, LevelPopupSeams.CurrentEventLevelId(next)).isPlayed = true;
+                    player.GetPlayerLevelData(next, Hub.EventManager.GetCurrentEventLevelId(next)).isPlayed = true;
                     scenes.LoadScene(SceneIds.GAMEPLAY, sceneData);
                 }
             }
