@@ -63,6 +63,14 @@ public class DailyScreensTests
         using var game = Game(12);
         for (int day = 1; day <= 3; day++)
         {
+            if (day > 1)
+            {
+                // The next morning the game starts again: the day rule looks at the new day first.
+                game.Runtime.Wall.Advance(TimeSpan.FromDays(1));
+                Hub.DailyRewardManager.Init();
+                Hub.SceneManager.LoadScene(SceneIds.MAIN_MENU, null);
+                Flow.SettleIn(game, SceneIds.MAIN_MENU);
+            }
             WinNewLevels(2);
             EnterHouse(game);
 
@@ -109,11 +117,6 @@ public class DailyScreensTests
             game.RunFor(1);
             CloseTopPopup(game);
 
-            // The next morning the game starts again: the day rule looks at the new day first.
-            game.Runtime.Wall.Advance(TimeSpan.FromDays(1));
-            Hub.DailyRewardManager.Init();
-            Hub.SceneManager.LoadScene(SceneIds.MAIN_MENU, null);
-            Flow.SettleIn(game, SceneIds.MAIN_MENU);
         }
         // Every claim and spin was saved as it happened: the stored record matches the live one.
         Assert.Equal(JsonMapper.ToJson(Player.Data), KeyValueStore.Open(game.DataDir).GetString(PlayerDataManager.SAVED_PLAYER_DATA));
