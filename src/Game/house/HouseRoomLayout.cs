@@ -33,7 +33,7 @@ public static class HouseRoomLayout
 
     static void Build(SceneObject root, HouseId houseId, HouseRoomData room)
     {
-        root.Transform.Stretch();
+        root.AddComponent<RoomCoverHelper>();
         var manager = root.AddComponent<HouseManager>();
         manager.houseId = houseId;
         manager.roomId = room.id;
