@@ -141,6 +141,14 @@ public class PopupManager : BaseManager
         ShowPopup(popup);
     }
 
+    /// <summary>Announces the completed card set <paramref name="setId"/>.</summary>
+    public void ShowCardSetUnlockedPopup(CardSetId setId)
+    {
+        if (FindPopupById(PopupIds.CARD_SET_UNLOCKED_POPUP) is not Features.CardSetUnlockedPopup popup) return;
+        popup.InitWithData(setId);
+        ShowPopup(popup);
+    }
+
     /// <summary>Takes every popup down at once; each still plays its hide animation.</summary>
     public void ForceHidePopups()
     {
