@@ -44,15 +44,8 @@ public class PopupManager : BaseManager
     protected override void Start()
     {
         var hub = Facade.Instance!.CustomActionManager;
-        hub.OnHidePopup.SubscribeOnce(OnHidePopup);
-        hub.OnPopupHidden.SubscribeOnce(OnPopupHidden);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Facade.Instance is not { } facade) return;
-        facade.CustomActionManager.OnHidePopup.Unsubscribe(OnHidePopup);
-        facade.CustomActionManager.OnPopupHidden.Unsubscribe(OnPopupHidden);
+        Listen(hub.OnHidePopup, OnHidePopup);
+        Listen(hub.OnPopupHidden, OnPopupHidden);
     }
 
     public void ShowPopupById(PopupIds popupId) => ShowPopup(FindPopupById(popupId));

@@ -151,17 +151,7 @@ public sealed partial class GameManager
     {
         pendingHint?.Cancel();
         Facade.Instance?.DailyQuestsManager.ClearGameplayData();
-        if (Hub is { } hub)
-        {
-            hub.OnTimerEnd.Unsubscribe(OnTimerEnd);
-            hub.OnLeaveGame.Unsubscribe(OnGameFailed);
-            hub.OnShowGameplayLeavePopup.Unsubscribe(OnShowGameplayLeavePopup);
-            hub.OnIntroPopupHidden.Unsubscribe(OnIntroPopupHidden);
-            hub.OnUseBoosterFromPopup.Unsubscribe(OnUseBoosterFromPopup);
-            hub.OnCollectibleItemCollected.Unsubscribe(OnCollectibleItemCollected);
-            hub.OnPuzzlePieceCollected.Unsubscribe(OnPuzzlePieceCollected);
-            hub.OnCardSetChosen.Unsubscribe(OnCardSetChosen);
-        }
+        base.OnDestroy();
         foreach (var view in allCards) view.ClearClickListeners();
         allCards = new List<CardView>();
         initialised = false;
