@@ -84,6 +84,8 @@ public static class HouseLayout
         controller.nextLevelButton = frame.Put(BuildNextLevelButton(hud));
         BuildRoomRow(frame.Add(ScreenFrame.Hud, RoomButtonsName), controller);
         controller.hideElementsButton = BuildHideElements(frame.Add(ScreenFrame.Overlay, HouseHideElementsButton.NAME), controller);
+        controller.roomLift = new SceneObject("RoomLift", frame.Layer(ScreenFrame.Overlay));
+        controller.roomLift.AddComponent<RoomCoverHelper>();
         controller.tutorialManager = TutorialLayout.Build(frame.Layer(Tutorial));
         // The house's pointers sit on the room, its panels and the bottom row: the text goes up top, under the wallet.
         if (controller.tutorialManager.descriptionContainer is { } box) box.LocalPosition = TutorialTextPlace;
