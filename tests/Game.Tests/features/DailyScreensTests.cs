@@ -118,8 +118,7 @@ public class DailyScreensTests
             CloseTopPopup(game);
 
         }
-        // Every claim and spin was saved as it happened: the stored record matches the live one
-        // (once the background writer has put the last text on disk).
+        // Every claim and spin was saved as it happened: the stored record matches the live one.
         game.WaitForSaves();
         Assert.Equal(JsonMapper.ToJson(Player.Data), KeyValueStore.Open(game.DataDir).GetString(PlayerDataManager.SAVED_PLAYER_DATA));
     }
