@@ -15,11 +15,16 @@ public class PuzzleSceneTests
     static Facade Hub => Facade.Instance!;
     static PlayerDataManager Player => Hub.PlayerDataManager;
 
-    /// <summary>Every house tutorial done, so nothing dims the HUD.</summary>
-    static void QuietHouse()
+    /// <summary>The house at <paramref name="level"/>, built again once <paramref name="prepare"/> has set up the sets and the record.</summary>
+    static HouseRun House(int level, Action prepare)
     {
-        foreach (var t in Hub.GameDataManager.gameData.houses.Values.SelectMany(h => h.tutorials))
-            Player.GetPlayerTutorialData(t.id, t.level).completed = true;
+        var house = new HouseRun(level);
+        prepare();
+        Hub.SceneManager.LoadScene(SceneIds.MAP, null);
+        Flow.SettleIn(house.Game, SceneIds.MAP);
+        Hub.SceneManager.LoadScene(SceneIds.HOUSE, null);
+        house.Settle();
+        return house;
     }
 
     static void Pieces(CardSetId set, params int[] numbers)
@@ -37,9 +42,8 @@ public class PuzzleSceneTests
     [Fact]
     public void The_scene_shows_each_set_as_far_as_it_came_and_choosing_a_set_moves_the_tick_at_once()
     {
-        using var house = new HouseRun(14, beforeHouse: () =>
+        using var house = House(14, () =>
         {
-            QuietHouse();
             Configure(11, 2, Set(CardSetId.TIMBER_TOWN, 9), Set(CardSetId.ADVENTURE, 9), Set(CardSetId.VINTAGE, 9));
             Pieces(CardSetId.TIMBER_TOWN, 1, 2, 3, 4, 5, 6, 7, 8, 9);
             Pieces(CardSetId.ADVENTURE, 1, 4);
@@ -100,9 +104,8 @@ public class PuzzleSceneTests
     [InlineData(12, 3, false, "3 / 9")]
     public void The_house_button_is_locked_until_the_puzzles_open_then_counts_the_set_being_filled(int level, int held, bool locked, string counter)
     {
-        using var house = new HouseRun(level, beforeHouse: () =>
+        using var house = House(level, () =>
         {
-            QuietHouse();
             Configure(11, 2, Set(CardSetId.TIMBER_TOWN, 9));
             if (held > 0) Pieces(CardSetId.TIMBER_TOWN, Enumerable.Range(1, held).ToArray());
         });
