@@ -138,8 +138,12 @@ public sealed partial class GameManager : Component
 
         int count = Player.GetPlayerHeartsData().amount < Facade.Instance!.GameDataManager.gameData.hearts.maxValue ? 3 : 2;
         count = Math.Min(count, eligible.Count);
+        // The items' places come from a generator of their own (seeded by the round), so the deal
+        // and the stock are the same for a seed whatever the number of items: the level lab's
+        // rounds and the tutorials' seeded deals are the ones the player meets.
+        var itemRandom = new RandomGenerator(logicManager.seed);
         var picked = new HashSet<int>();
-        while (picked.Count < count) picked.Add(eligible[logicManager.Random.Range(0, eligible.Count)]);
+        while (picked.Count < count) picked.Add(eligible[itemRandom.Range(0, eligible.Count)]);
 
         bool itemsOpen = Player.CurrentLevel >= generalGameData.minLevelToShowCardCollectibles;
         var views = new List<CardView>();

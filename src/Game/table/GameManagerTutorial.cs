@@ -66,6 +66,7 @@ public sealed partial class GameManager : ITutorialRound
     void InitTutorial(LevelData levelData)
     {
         tutorialManager.SceneObject.SetActive(false);
+        tutorialManager.advance = ShowTutorialStep;
         if (levelData.tutorial.tutorialSteps.Count > 0) tutorialManager.Init(levelData.tutorial, TutorialProgress);
     }
 }
