@@ -80,7 +80,7 @@ public static class GameplayLayout
 
     static void Build()
     {
-        var frame = ScreenFrame.Build(SceneIds.GAMEPLAY, Places, Layers);
+        var frame = ScreenFrame.Build(SceneIds.GAMEPLAY, Places, Layers).FollowWindowShape();
         var root = frame.Root;
         var controller = frame.Controller<GameplaySceneController>();
         var manager = root.AddComponent<GameManager>();
