@@ -160,7 +160,7 @@ public class PopupManager : BaseManager
     public void ShowEventWonPopup(SingleEventData data, bool houseRewardDuplicated)
     {
         if (FindPopupById(PopupIds.EVENT_WON_POPUP) is not Features.EventWonPopup popup) return;
-        popup.InitWithWonData(data, houseRewardDuplicated);
+        popup.InitWithEventData(data, houseRewardDuplicated);
         ShowPopup(popup);
     }
 
