@@ -107,6 +107,8 @@ public class EventManager : BaseManager
     public virtual bool IsEventWon()
     {
         if (currentEventData == null || Hub is not { } hub) return false;
+        // The levels are built on first use; the stars to collect are counted from them.
+        GetCurrentEventLevelData();
         return hub.PlayerDataManager.GetCurrentEventStarsAmount() == hub.GameDataManager.GetAllCurrentEventStarsAmount()
                && !IsEventCompleted();
     }

@@ -13,7 +13,7 @@ namespace Birchwick.Map;
 public sealed class MapController : BaseSceneController
 {
     /// <summary>The scroll position puts the player's button this far above the bottom of the view.</summary>
-    public const float ScrollLead = 550;
+    public const float ScrollLead = 400;
 
     public EventMapHelper? eventMapHelper;
     public SceneObject canvas = null!;
@@ -45,6 +45,10 @@ public sealed class MapController : BaseSceneController
         if (eventMapHelper == null) yield break;
         eventMapHelper.SceneObject.SetSiblingIndex(0);
         ShowEventMap();
+        // The hop and the stars play where the player can see them, once the loading screen is gone.
+        while (hub.PreloaderManager.IsShown) yield return null;
+        PlayLevelButtonAnims(originSceneData?.originScene ?? "");
+        hub.NarrativeManager.CheckNarrativeToShow(hub.EventManager.GetCurrentEventId() ?? "");
     }
 
     void ShowEventMap()
@@ -63,8 +67,6 @@ public sealed class MapController : BaseSceneController
             if (record.isActive) currentLevelButton = button;
         }
         ScrollToCurrent();
-        PlayLevelButtonAnims(originSceneData?.originScene ?? "");
-        hub.NarrativeManager.CheckNarrativeToShow(hub.EventManager.GetCurrentEventId() ?? "");
         hub.CustomActionManager.OnPopupHidden.SubscribeOnce(OnPopupHidden);
         listening = true;
     }
@@ -73,10 +75,10 @@ public sealed class MapController : BaseSceneController
     {
         var map = eventMapHelper!;
         if (currentLevelButton == null || levelButtons.Count == 0) return;
-        float last = map.HeightOf(levelButtons[^1]);
-        float normalised = Math.Clamp((map.HeightOf(currentLevelButton) + ScrollLead) / Math.Max(1f, last), 0f, 1f);
+        float range = Math.Max(1f, map.scrollRect.MaxOffset);
+        // 0 shows the bottom of the map, 1 its top: the player's button stands a little above the view's lower edge.
+        float normalised = Math.Clamp((map.HeightOf(currentLevelButton) - ScrollLead) / range, 0f, 1f);
         Log.Info($"map scroll position {normalised:0.###}");
-        // 1 is the top of the map, 0 its bottom.
         map.scrollRect.ScrollTo((1f - normalised) * map.scrollRect.MaxOffset);
     }
 

@@ -46,7 +46,7 @@ public static class MapLayout
         frame.Put(coins.SceneObject);
 
         var info = EventInfoButton.Build(frame.Layer(ScreenFrame.Hud));
-        frame.Put(info.SceneObject);
+        frame.Put(info.SceneObject.Parent!);
 
         var settings = frame.Put(Theme.IconButton(frame.Layer(ScreenFrame.Hud), SettingsButtonName, Theme.IconGear, 120));
         settings.OnClick += () => Facade.Instance?.PopupManager.ShowSettingsPopup(true);

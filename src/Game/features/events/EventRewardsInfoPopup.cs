@@ -90,8 +90,12 @@ public class EventRewardsInfoPopup : BasePopup
         if (eventData == null) return;
         if (!itemLoaded)
         {
-            houseItemImage.Sprite = eventData.rewards.houseItem.asset;
-            var size = SvgLibrary.NativeSize(houseItemImage.Sprite ?? "") ?? new Vector2(300, 300);
+            // A piece whose picture is missing shows its miniature, and without either no picture at all.
+            var item = eventData.rewards.houseItem;
+            string? sprite = new[] { item.asset, item.miniatureAsset }.FirstOrDefault(p => p.Length > 0 && ContentPaths.Resolve(p) is { } full && File.Exists(full));
+            if (sprite == null) return;
+            houseItemImage.Sprite = sprite;
+            var size = SvgLibrary.NativeSize(sprite) ?? new Vector2(300, 300);
             float fit = Math.Min(1f, Math.Min(380f / size.X, 300f / size.Y));
             houseItemImage.Transform.SetSize(size.X * fit, size.Y * fit);
             itemLoaded = true;
@@ -121,19 +125,19 @@ public class EventRewardsInfoPopup : BasePopup
     /// <summary>The frame, the item, the booster row and the coins; the won popup adds its house button.</summary>
     protected static SceneObject BuildContent(SceneObject root, EventRewardsInfoPopup popup)
     {
-        var panel = PopupFrame.Build(root, popup, 1100, 820);
+        var panel = PopupFrame.Build(root, popup, 1100, 900);
         var glow = Theme.Picture(panel, "Glow", EventArt.GlowSprite, 520, 520);
-        glow.Transform.LocalPosition = new Vector2(0, 150);
+        glow.Transform.LocalPosition = new Vector2(0, 190);
         glow.Color = Color.White.WithAlpha(0.8f);
         popup.houseItemImage = Theme.Picture(panel, "HouseItem", Theme.IconStar, 300, 300);
-        popup.houseItemImage.Transform.LocalPosition = new Vector2(0, 150);
+        popup.houseItemImage.Transform.LocalPosition = new Vector2(0, 190);
 
         popup.descriptionText = Theme.Label(panel, "Description", "", Theme.Body.WithSize(38), 900, 100);
         popup.descriptionText.Wrap = true;
-        popup.descriptionText.Transform.LocalPosition = new Vector2(0, -55);
+        popup.descriptionText.Transform.LocalPosition = new Vector2(0, -15);
 
         popup.boostersRow = new SceneObject("Boosters", panel);
-        popup.boostersRow.Transform.LocalPosition = new Vector2(-120, -185);
+        popup.boostersRow.Transform.LocalPosition = new Vector2(-120, -150);
         foreach (var id in RowBoosters)
         {
             var tile = Theme.Picture(popup.boostersRow, "Booster_" + id, BoosterArt.Icon(id)!, 130, 130);
@@ -143,13 +147,13 @@ public class EventRewardsInfoPopup : BasePopup
         }
 
         popup.coinsGroup = Theme.Panel(panel, "Coins", 250, 100).SceneObject;
-        popup.coinsGroup.Transform.LocalPosition = new Vector2(380, -185);
+        popup.coinsGroup.Transform.LocalPosition = new Vector2(380, -150);
         var coin = Theme.Picture(popup.coinsGroup, "Icon", Theme.IconCoin, 84, 84);
         coin.Transform.LocalPosition = new Vector2(-78, 2);
         popup.coinsText = Theme.Label(popup.coinsGroup, "Text", "", Theme.Number.WithSize(50), 150, 70);
         popup.coinsText.Transform.LocalPosition = new Vector2(34, 0);
 
-        var confirm = PopupFrame.AddButton(popup, panel, ConfirmButtonName, "", new Vector2(0, -320), new Vector2(420, 140));
+        var confirm = PopupFrame.AddButton(popup, panel, ConfirmButtonName, "", new Vector2(0, -335), new Vector2(420, 140));
         popup.confirmText = confirm.SceneObject.Find("Label")!.GetComponent<Text>()!;
         confirm.OnClick += popup.OnConfirmButton;
         return panel;

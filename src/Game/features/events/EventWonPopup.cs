@@ -72,7 +72,7 @@ public sealed class EventWonPopup : EventRewardsInfoPopup
         var popup = root.AddComponent<EventWonPopup>();
         var panel = BuildContent(root, popup);
         var house = Theme.IconButton(panel, HouseButtonName, Birchwick.Map.MapLayout.IconHouse, 130);
-        house.Transform.LocalPosition = new Vector2(-440, -320);
+        house.Transform.LocalPosition = new Vector2(-420, -335);
         house.SceneObject.AddComponent<PlaySoundHelper>();
         house.OnClick += popup.OnHouseButton;
         popup.buttons.Add(house);
