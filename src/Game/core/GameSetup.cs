@@ -27,5 +27,7 @@ public static class GameSetup
         Birchwick.Table.UseBoosterPopup.Register(runtime);
         Birchwick.Table.HudDemo.Register(runtime, options);
         Settings.SettingsSetup.Register(runtime);
+        Features.PuzzleSetup.Register(runtime);
+        Features.DailySetup.Register(runtime);
     }
 }

@@ -44,15 +44,8 @@ public class PopupManager : BaseManager
     protected override void Start()
     {
         var hub = Facade.Instance!.CustomActionManager;
-        hub.OnHidePopup.SubscribeOnce(OnHidePopup);
-        hub.OnPopupHidden.SubscribeOnce(OnPopupHidden);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Facade.Instance is not { } facade) return;
-        facade.CustomActionManager.OnHidePopup.Unsubscribe(OnHidePopup);
-        facade.CustomActionManager.OnPopupHidden.Unsubscribe(OnPopupHidden);
+        Listen(hub.OnHidePopup, OnHidePopup);
+        Listen(hub.OnPopupHidden, OnPopupHidden);
     }
 
     public void ShowPopupById(PopupIds popupId) => ShowPopup(FindPopupById(popupId));
@@ -114,6 +107,22 @@ public class PopupManager : BaseManager
         ShowPopup(popup);
     }
 
+    /// <summary>The calendar of daily gifts, filled afresh.</summary>
+    public void ShowDailyRewardPopup(DailyRewardData? data)
+    {
+        if (FindPopupById(PopupIds.DAILY_REWARD_POPUP) is not Features.DailyRewardPopup popup) return;
+        popup.InitWithDailyRewardData(data, true);
+        ShowPopup(popup);
+    }
+
+    /// <summary>The reward wheel, its segments filled for the player's level.</summary>
+    public void ShowWheelPopup()
+    {
+        if (FindPopupById(PopupIds.WHEEL_POPUP) is not Features.WheelPopup popup) return;
+        popup.Init();
+        ShowPopup(popup);
+    }
+
     /// <summary>Asks before leaving the round; <paramref name="targetScene"/> is where a confirmed leave goes.</summary>
     public void ShowGameplayLeavePopup(string targetScene)
     {
@@ -161,6 +170,14 @@ public class PopupManager : BaseManager
     {
         if (FindPopupById(PopupIds.EVENT_WON_POPUP) is not Features.EventWonPopup popup) return;
         popup.InitWithEventData(data, houseRewardDuplicated);
+        ShowPopup(popup);
+    }
+
+    /// <summary>Announces the completed card set <paramref name="setId"/>.</summary>
+    public void ShowCardSetUnlockedPopup(CardSetId setId)
+    {
+        if (FindPopupById(PopupIds.CARD_SET_UNLOCKED_POPUP) is not Features.CardSetUnlockedPopup popup) return;
+        popup.InitWithData(setId);
         ShowPopup(popup);
     }
 
