@@ -21,11 +21,8 @@ public static class GameSetup
         Birchwick.Features.EventsSetup.Register(runtime);
         LevelPopupLayout.Register(runtime);
         Birchwick.Table.GameplayLayout.Register(runtime);
-        PopupDemo.Register(runtime, options);
-        LevelPopupDemo.Register(runtime, options);
         Birchwick.Table.GameplayLeavePopup.Register(runtime);
         Birchwick.Table.UseBoosterPopup.Register(runtime);
-        Birchwick.Table.HudDemo.Register(runtime, options);
         Settings.SettingsSetup.Register(runtime);
         Features.PuzzleSetup.Register(runtime);
         Features.DailySetup.Register(runtime);
