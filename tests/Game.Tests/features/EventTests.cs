@@ -40,6 +40,7 @@ public class EventTests
         // The house's own lessons would cover its HUD; these tests are about the event.
         foreach (var tutorial in Hub.GameDataManager.gameData.houses.Values.SelectMany(h => h.tutorials))
             Player.GetPlayerTutorialData(tutorial.id, tutorial.level).completed = true;
+        Player.SetNarrativeShown(Birchwick.House.HouseSceneController.IntroNarrativeId);
         if (entries.Length > 0)
         {
             Hub.GameDataManager.gameData.events.entries = entries.ToList();
