@@ -279,4 +279,16 @@ public class EventTests
         GreedyPlayer.TapWhenOpen(run.Game, "EventWonPopup", EventRewardsInfoPopup.ConfirmButtonName);
         Flow.SettleIn(run.Game, SceneIds.HOUSE);
     }
+
+    [Fact]
+    public void Once_its_start_popup_was_seen_a_running_event_leaves_the_house_to_its_daily_gift()
+    {
+        using var game = At(Utc(2026, 3, 12), 20, Entry("fair", 10, 17));
+        Player.GetPlayerTutorialData(Events.GetCurrentEventId() + EventManager.START_POPUP_SHOWN, 16).completed = true;
+        Player.NewCompletedLevels = 2;
+        Hub.SceneManager.LoadScene(SceneIds.HOUSE, null);
+        Flow.SettleIn(game, SceneIds.HOUSE);
+        Assert.True(game.RunUntil(() => game.Find("DailyRewardPopup") != null, 3), "no daily gift");
+        Assert.Null(game.Find("EventInfoPopup"));
+    }
 }
