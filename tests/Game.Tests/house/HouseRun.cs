@@ -26,7 +26,7 @@ sealed class HouseRun : IDisposable
 
     public static Facade Hub => Facade.Instance!;
 
-    public HouseRun(int level, int coins = -1, bool tutorials = false, string? dataDir = null)
+    public HouseRun(int level, int coins = -1, bool tutorials = false, string? dataDir = null, Action? beforeHouse = null)
     {
         root = Path.Combine(Path.GetTempPath(), "birchwick-house-" + Guid.NewGuid().ToString("N"));
         WriteFixture(root);
@@ -41,6 +41,7 @@ sealed class HouseRun : IDisposable
         if (!tutorials)
             foreach (var tutorial in Hub.GameDataManager.gameData.houses[HouseId.FOREST].tutorials)
                 player.GetPlayerTutorialData(tutorial.id, tutorial.level).completed = true;
+        beforeHouse?.Invoke();
         Hub.SceneManager.LoadScene(SceneIds.HOUSE, null);
         Settle();
     }
