@@ -10,6 +10,20 @@ namespace Birchwick.Game.Tests.House;
 public class HouseTutorialTests
 {
     [Fact]
+    public void The_first_visit_opens_with_the_cottage_intro_then_the_tutorial_and_only_once()
+    {
+        using var house = new HouseRun(3, tutorials: true, beforeHouse: () =>
+            HouseRun.Hub.PlayerDataManager.Data.shownNarrativeIds.Remove(HouseSceneController.IntroNarrativeId));
+        // Settling took half a second: the cottage is still on screen, over the room, and takes the taps.
+        Assert.True(house.Shown("HouseIntro"));
+        Assert.False(house.Shown(HouseTutorialPointer.NAME));
+        house.Game.RunFor(HouseBgAnimHelper.Seconds);
+        Assert.False(house.Shown("HouseIntro"));
+        Assert.True(house.Shown(HouseTutorialPointer.NAME));
+        Assert.False(HouseRun.Hub.PlayerDataManager.CanShowNarrative(HouseSceneController.IntroNarrativeId));
+    }
+
+    [Fact]
     public void The_first_tutorial_buys_the_sofa_and_leads_to_the_next_level()
     {
         using var house = new HouseRun(3, tutorials: true);
