@@ -16,8 +16,8 @@ public static class GameSetup
         PlayerSetup.Register(runtime);
         InitScene.Register(runtime, options);
         MainMenuLayout.Register(runtime);
-        PlaceholderScenes.Register(runtime);
         Birchwick.House.HouseLayout.Register(runtime);
+        Birchwick.Features.EventsSetup.Register(runtime);
         LevelPopupLayout.Register(runtime);
         Birchwick.Table.GameplayLayout.Register(runtime);
         Birchwick.Table.GameplayLeavePopup.Register(runtime);
