@@ -6,7 +6,7 @@ import math
 
 from kit import (rect, flat, path, line, poly, ellipse, circle, gloss, plank, cushion, leg,
                  contact_shadow, wall_shadow, glow, leaf, foliage, pot, shade, tint, mix, n)
-from makers.cabinetry import door, drawer, worktop, carcass, plinth, handle, crest, jar, bottle, cabinet_shadow
+from makers.cabinetry import door, drawer, worktop, carcass, plinth, handle, crest, jar, bottle, cabinet_shadow, glow_in
 
 BASIN_TOP = 40       # the washbasin's counter, down its box
 SHELF_BOARDS = (0.3, 0.56, 0.82)   # the standing shelf's boards, down its box
@@ -154,7 +154,7 @@ def mirror(svg, pal, w, h):
         ellipse(svg, cx, cy + 10, w * 0.34, h * 0.34, pal.glass, sw=3, lit=False)
         crest(svg, pal, cx, h * 0.12, w * 0.44)
     else:
-        glow(svg, cx, cy, w * 0.55, "#fff1c4", 0.35)
+        glow_in(svg, cx, cy, w * 0.55, "#fff1c4", 0.35)
         rect(svg, w * 0.1, h * 0.06, w * 0.8, h * 0.86, pal.glass, w * 0.2, sw=2.5, lit=False)
         svg.el("rect", x=w * 0.1 + 6, y=h * 0.06 + 6, width=w * 0.8 - 12, height=h * 0.86 - 12, rx=w * 0.18, fill="none",
                stroke=pal.light, stroke_width=5, opacity=0.8)
@@ -286,7 +286,7 @@ def wall_shelf(svg, pal, w, h):
 
 
 def sconce(svg, pal, cx, cy, s):
-    glow(svg, cx, cy - s * 0.3, s * 1.4, "#ffd98a", 0.45)
+    glow_in(svg, cx, cy - s * 0.3, s * 1.4, "#ffd98a", 0.45)
     if pal.name == "nature":
         rect(svg, cx - s * 0.14, cy, s * 0.28, s * 0.5, pal.wood, 6, sw=2.5)
         line(svg, "M%s %s q%s -%s %s -%s" % (n(cx), n(cy + s * 0.2), n(s * 0.2), n(s * 0.1), n(s * 0.2), n(s * 0.4)), pal.metal, 4)
@@ -319,12 +319,12 @@ def ceiling_light(svg, pal, w, h):
         for k, (fx, drop) in enumerate(((0.25, 0.64), (0.5, 0.8), (0.75, 0.6))):
             x = w * fx
             line(svg, "M%s %s V%s" % (n(x), n(h * 0.3), n(h * drop - 26)), pal.bark, 2)
-            glow(svg, x, h * drop, 50, "#ffd98a", 0.45)
+            glow_in(svg, x, h * drop, 50, "#ffd98a", 0.45)
             rect(svg, x - 18, h * drop - 26, 36, 46, pal.glass, 8, sw=2)
             circle(svg, x, h * drop, 8, pal.light, stroke="none")
     elif pal.name == "classic":
         line(svg, "M%s 0 V%s" % (n(cx), n(h * 0.3)), pal.accent, 4)
-        glow(svg, cx, h * 0.6, w * 0.5, "#ffcf70", 0.45)
+        glow_in(svg, cx, h * 0.6, w * 0.5, "#ffcf70", 0.45)
         path(svg, "M%s %s Q%s %s %s %s Q%s %s %s %s Z" % (n(cx - w * 0.3), n(h * 0.6), n(cx - w * 0.3), n(h * 0.3), n(cx), n(h * 0.3),
                                                          n(cx + w * 0.3), n(h * 0.3), n(cx + w * 0.3), n(h * 0.6)), "#f6ecd2", sw=2.5)
         ellipse(svg, cx, h * 0.6, w * 0.32, h * 0.06, pal.accent, sw=2)
@@ -333,7 +333,7 @@ def ceiling_light(svg, pal, w, h):
         circle(svg, cx, h * 0.32, 8, pal.accent, sw=2)
     else:
         line(svg, "M%s 0 V%s" % (n(cx), n(h * 0.4)), "#20242a", 2)
-        glow(svg, cx, h * 0.6, w * 0.45, "#fff1c4", 0.4)
+        glow_in(svg, cx, h * 0.6, w * 0.45, "#fff1c4", 0.4)
         circle(svg, cx, h * 0.62, w * 0.2, pal.glass, sw=2.5, lit=False)
         circle(svg, cx, h * 0.62, w * 0.1, pal.light, stroke="none")
         rect(svg, cx - 12, h * 0.4, 24, 14, pal.accent, 3, sw=1.5)

@@ -7,6 +7,8 @@ decoration spot's box; the festive colours come from the kit.
 
 import math
 
+from makers.cabinetry import glow_in
+
 from kit import (rect, flat, path, line, poly, ellipse, circle, gloss, cushion, contact_shadow,
                  wall_shadow, glow, leaf, heart, star, bauble, candle, garland, sparkle, shade, tint,
                  mix, n, XMAS_RED, XMAS_GREEN, FIR, GOLD, SNOW, PINK, ROSE, BLUSH)
@@ -70,7 +72,7 @@ def string_of_lights(svg, w, h, swags=3):
             t = j / count
             px, py = swag_point(x0, 10, x1, 10, sag, t)
             c = BULBS[(j + k * 2) % len(BULBS)]
-            glow(svg, px, py + 14, 26, c, 0.45)
+            glow_in(svg, px, py + 14, 26, c, 0.45)
             rect(svg, px - 4, py, 8, 8, "#3a3a32", 2, sw=1)
             ellipse(svg, px, py + 16, 7, 11, c, sw=1.5)
             svg.el("ellipse", cx=px - 2, cy=py + 12, rx=2, ry=4, fill="#ffffff", opacity=0.7)
@@ -408,7 +410,7 @@ def window_chain(svg, w, h, festive="christmas"):
     for j in range(1, 9):
         px, py = swag_point(8, 14, w - 8, 14, h * 0.35, j / 9)
         c = BULBS[j % len(BULBS)]
-        glow(svg, px, py + 6, 20, c, 0.5)
+        glow_in(svg, px, py + 6, 20, c, 0.5)
         ellipse(svg, px, py + 6, 6, 9, c, sw=1.5)
     for x in (10, w - 10):
         line(svg, "M%s 14 V%s" % (n(x), n(h * 0.9)), FIR, 14)
