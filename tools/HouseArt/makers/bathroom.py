@@ -223,7 +223,7 @@ def standing_shelf(svg, pal, w, h):
         # a leaning ladder of branches with baskets and rolled towels
         for x in (w * 0.1, w * 0.84):
             line(svg, "M%s %s L%s %s" % (n(x + 10), n(8), n(x), n(h - 8)), pal.bark, 14)
-        for y in boards + [h * 0.06]:
+        for y in boards + [h * 0.15]:
             plank(svg, w * 0.06, y, w * 0.88, 14, pal.wood2, grain=False)
     elif pal.name == "classic":
         crest(svg, pal, w / 2, 26, w * 0.7)
@@ -237,11 +237,11 @@ def standing_shelf(svg, pal, w, h):
     else:
         for x in (8, w - 14):
             rect(svg, x, 8, 6, h - 16, pal.accent2, 2, sw=1.5)
-        for y in boards + [h * 0.06]:
+        for y in boards + [h * 0.15]:
             rect(svg, 0, y, w, 10, pal.wood, 1, sw=2)
     towels = {"nature": [pal.fabric, pal.fabric2], "classic": [pal.accent2, pal.fabric2], "modern": [pal.fabric, pal.fabric2]}[pal.name]
     # the top board: bottles and a plant; the next: rolled towels; the lowest: a basket
-    y = h * 0.06 if pal.name != "classic" else boards[0]
+    y = h * 0.15 if pal.name != "classic" else boards[0]
     for k in range(3):
         bottle(svg, w * (0.22 + k * 0.18), y, 24, 56, [pal.accent2, pal.leaf, pal.accent][k] if pal.name != "classic" else ["#d86a8a", "#e2b85a", "#3c5fa8"][k], cap=pal.metal)
     pot(svg, w * 0.8, y, 36, 32, pal)
