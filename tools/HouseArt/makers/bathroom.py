@@ -266,12 +266,25 @@ def wall_shelf(svg, pal, w, h):
     wall_shadow(svg, 6, h - 40, w - 12, 22, 4, 0.2)
     board = h - 30
     if pal.name == "nature":
-        plank(svg, 0, board, w, 18, pal.wood2, r=5)
-        for x in (w * 0.12, w * 0.88):
-            line(svg, "M%s %s q-10 18 0 26" % (n(x), n(board + 16)), pal.bark, 7)
+        # a driftwood plank hung on two ropes from a peg, with moss on its edge
+        for x in (w * 0.06, w * 0.94):
+            line(svg, "M%s %s L%s 4" % (n(x), n(board + 4), n(w / 2)), pal.fabric, 4)
+        circle(svg, w / 2, 6, 7, pal.bark, sw=2)
+        plank(svg, 0, board, w, 18, pal.wood2, r=8)
+        for k in range(6):
+            leaf(svg, w * (0.08 + k * 0.17), board + 16, 16, 80 + (k % 2) * 30, pal.leaf2, 0.5)
     elif pal.name == "classic":
+        # a carved board on scrolled brackets with a brass gallery rail behind the things on it
+        line(svg, "M%s %s H%s" % (n(6), n(board - 54), n(w - 6)), pal.accent, 4)
+        for k in range(7):
+            x = 8 + k * (w - 16) / 6
+            line(svg, "M%s %s V%s" % (n(x), n(board - 54), n(board)), pal.accent, 3)
+            circle(svg, x, board - 56, 4, pal.accent, sw=1)
         rect(svg, 0, board, w, 16, pal.wood, 3)
-        for x in (w * 0.1, w * 0.9):
+        path(svg, "M%s %s H%s V%s Q%s %s %s %s Q%s %s %s %s Z" % (
+            n(w * 0.12), n(board + 14), n(w * 0.88), n(board + 20), n(w * 0.7), n(board + 32), n(w * 0.5), n(board + 22),
+            n(w * 0.3), n(board + 32), n(w * 0.12), n(board + 20)), pal.wood2, sw=2)
+        for x in (w * 0.06, w * 0.94):
             path(svg, "M%s %s q-14 6 -10 28 q10 -4 14 -28 Z" % (n(x), n(board + 14)), pal.wood2, sw=2)
         line(svg, "M4 %s H%s" % (n(board + 12), n(w - 4)), pal.accent, 2.5)
     else:
@@ -306,6 +319,7 @@ def sconce(svg, pal, cx, cy, s):
 
 def lamps(svg, pal, w, h):
     """A pair of wall lamps either side of the mirror."""
+    svg.frame = (0, 0, w * 0.2, h)
     for fx in (0.08, 0.92):
         sconce(svg, pal, w * fx, h * 0.62, h * 0.6)
 

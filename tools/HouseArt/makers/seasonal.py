@@ -49,6 +49,7 @@ def swag_point(x0, y0, x1, y1, sag, t):
 
 def fir_garland_swags(svg, w, h, swags=3, baubles=True):
     """A fir garland hung in swags across the box's top."""
+    svg.frame = (0, 0, w / swags + 20, h)
     sag = h * 0.5
     for k in range(swags):
         x0, x1 = w * k / swags + 6, w * (k + 1) / swags - 6
@@ -63,6 +64,7 @@ def fir_garland_swags(svg, w, h, swags=3, baubles=True):
 
 def string_of_lights(svg, w, h, swags=3):
     """Coloured bulbs on a dark wire in swags, each with its glow."""
+    svg.frame = (0, 0, w / swags, h)
     sag = h * 0.5
     for k in range(swags):
         x0, x1 = w * k / swags, w * (k + 1) / swags
@@ -80,6 +82,7 @@ def string_of_lights(svg, w, h, swags=3):
 
 def heart_bunting(svg, w, h, swags=3):
     """Hearts and little pennants on a pink ribbon in swags."""
+    svg.frame = (0, 0, w / swags, h)
     sag = h * 0.4
     for k in range(swags):
         x0, x1 = w * k / swags, w * (k + 1) / swags
@@ -208,6 +211,7 @@ def stool_covers(svg, w, h, festive, stools=(0.2, 0.8), seat=None):
     """Covers on the bar stools' seats: knitted red and white with a fir sprig, or pink
     with a heart, each with a bow hanging down."""
     seat = seat if seat is not None else h * 0.5
+    svg.frame = (w * stools[0] - 100, seat - 50, 200, 90)
     for fx in stools:
         cx = w * fx
         if festive == "christmas":
@@ -226,7 +230,7 @@ def stool_covers(svg, w, h, festive, stools=(0.2, 0.8), seat=None):
 
 def table_runner(svg, w, h, festive):
     """A cloth over the table top hanging down at the front, and a centrepiece."""
-    top = h * 0.4
+    top = h * 0.45
     if festive == "christmas":
         cloth, band = XMAS_RED, XMAS_GREEN
     else:
@@ -243,7 +247,7 @@ def table_runner(svg, w, h, festive):
         # a candle ring with fir and a red candle
         for a in range(-170, -10, 20):
             leaf(svg, w * 0.5, top + 4, 40, a, FIR, 0.3)
-        candle(svg, w * 0.5, top + 2, 22, 60, SNOW)
+        candle(svg, w * 0.5, top + 2, 20, 36, SNOW)
         for dx in (-46, 46):
             bauble(svg, w * 0.5 + dx, top - 10, 10, GOLD)
     else:
@@ -251,7 +255,7 @@ def table_runner(svg, w, h, festive):
             heart(svg, w * (0.1 + k * 0.133), top + 40 + (k % 2) * 16, 22, ROSE if k % 2 else "#ffffff", sw=1.5)
         line(svg, "M%s %s Q%s %s %s %s" % (n(w * 0.02), n(h - 14), n(w * 0.25), n(h - 2), n(w * 0.5), n(h - 12)), ROSE, 4)
         line(svg, "M%s %s Q%s %s %s %s" % (n(w * 0.5), n(h - 12), n(w * 0.75), n(h - 2), n(w * 0.98), n(h - 14)), ROSE, 4)
-        vase_of_roses(svg, w * 0.5, top + 4, 60, 96)
+        vase_of_roses(svg, w * 0.5, top + 4, 60, 64)
 
 
 def rose(svg, cx, cy, r, c=ROSE):
