@@ -72,9 +72,10 @@ def bathtub(svg, pal, w, h):
         ellipse(svg, w / 2, top, w * 0.48, 18, tint(enamel, 0.1), sw=3)
         ellipse(svg, w / 2, top + 3, w * 0.44, 11, WATER, sw=2)
         bubbles(svg, w * 0.16, w * 0.84, top + 3, 11)
-        for x, flip in ((w * 0.18, -1), (w * 0.82, 1)):
-            path(svg, "M%s %s q%s %s %s %s q%s 0 %s -%s Z" % (n(x - 18), n(h * 0.84), n(flip * 4), n(h * 0.1), n(flip * 14 - 6), n(h * 0.14),
-                                                            n(24), n(20 - flip * 4), n(h * 0.14)), pal.accent, sw=2.5)
+        for x, flip in ((w * 0.2, -1), (w * 0.8, 1)):
+            # a brass claw foot: a curved leg splaying out onto a ball
+            poly(svg, [(x - 12, h * 0.82), (x + 12, h * 0.82), (x + 6 + flip * 10, h - 26), (x - 6 + flip * 10, h - 26)], pal.accent, sw=2.5)
+            ellipse(svg, x + flip * 12, h - 20, 16, 10, pal.accent, sw=2.5)
         # a brass tap at the end and a tray across the tub with a sponge
         _tap(svg, pal, w * 0.5, top - 10, 1.0, 1)
         rect(svg, w * 0.6, top - 14, w * 0.28, 12, pal.wood, 3, sw=2)
