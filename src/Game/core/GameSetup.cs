@@ -17,7 +17,7 @@ public static class GameSetup
         InitScene.Register(runtime, options);
         MainMenuLayout.Register(runtime);
         PlaceholderScenes.Register(runtime);
-        Birchwick.Map.HouseHudLayout.Register(runtime);
+        Birchwick.House.HouseLayout.Register(runtime);
         LevelPopupLayout.Register(runtime);
         Birchwick.Table.GameplayLayout.Register(runtime);
         PopupDemo.Register(runtime, options);

@@ -122,6 +122,14 @@ public class PopupManager : BaseManager
         ShowPopup(popup);
     }
 
+    /// <summary>The drawer of decorations, with its tutorial hint when asked.</summary>
+    public void ShowDrawerPopup(bool showTutorial)
+    {
+        if (FindPopupById(PopupIds.DRAWER_POPUP) is not Birchwick.House.DrawerPopup popup) return;
+        popup.InitWithData(showTutorial);
+        ShowPopup(popup);
+    }
+
     /// <summary>
     /// The level intro or outro for one level; <paramref name="activeObjectives"/> are the
     /// round's (outro) or none (intro). A popup already on screen is left as it is.

@@ -1,0 +1,311 @@
+using System.Collections;
+using System.Numerics;
+using Birchwick.Core;
+using Birchwick.Data;
+using Birchwick.Engine;
+using Birchwick.Map;
+using Birchwick.Story;
+using Birchwick.Table;
+
+namespace Birchwick.House;
+
+/// <summary>
+/// The house scene: loads the current room from its template, wires the HUD and the room
+/// row, points at rooms with new furniture, and once both the room is ready and the loading
+/// screen has gone runs the start sequence (a story, the event start, the next tutorial step
+/// or the daily reward). Every change of room is a reload of the whole scene.
+/// </summary>
+public partial class HouseSceneController : BaseSceneController
+{
+    public const string NAME = "HouseScene";
+    public const string IntroNarrativeId = "narrativeForest_intro";
+    public const int timeToReload = 300;
+    const float RowScrollSeconds = 0.5f;
+
+    public HouseManager? houseManager;
+    public TutorialManager tutorialManager = null!;
+    public NextLevelButton nextLevelButton = null!;
+    public HudLevelBar levelBar = null!;
+    public HouseHideElementsButton hideElementsButton = null!;
+    public HudDrawerButton? drawerButton;
+    public SceneObject hudContainer = null!;
+    public SceneObject roomContainer = null!;
+    public SceneObject roomIconsContainer = null!;
+    public List<HudRoomButton> hudRoomButtons = new();
+    /// <summary>The moving content of the room row and how far it can move.</summary>
+    public Transform roomButtonsContent = null!;
+    public float roomRowTravel;
+    /// <summary>The feature slots of the HUD by name; a slot no feature filled holds no button.</summary>
+    public Dictionary<HouseHudSlot, SceneObject> slots = new();
+
+    public static readonly DateTime epochStart = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    public HouseBgAnimHelper? currentBgAnimHelper;
+    public HouseRoomData? roomData;
+    public int gameNotActiveTimestamp;
+    public bool roomShown;
+    public bool preloaderHidden;
+    public bool waitForBundles;
+    public bool goToRoomOnBundlesLoaded;
+    bool subscribed;
+
+    static Facade? Hub => Facade.Instance;
+
+    protected override void Start()
+    {
+        waitForBundles = false;
+        goToRoomOnBundlesLoaded = true;
+        if (Hub is not { } hub) return;
+        var events = hub.CustomActionManager;
+        events.OnPreloaderHidden.SubscribeOnce(OnInitHouse);
+        events.OnNarrativeHidden.SubscribeOnce(OnNarrativeHidden);
+        events.OnPopupHidden.SubscribeOnce(OnPopupHidden);
+        events.OnTutotialAssetClicked.SubscribeOnce(OnTutotialAssetClicked);
+        events.OnBuyItemContainerShown.SubscribeOnce(OnBuyItemContainerShown);
+        events.OnBuyItemContainerHidden.SubscribeOnce(OnBuyItemContainerHidden);
+        events.OnPurchaseResult.SubscribeOnce(OnPurchaseResult);
+        events.OnAssetBundlesDownloadComplete.SubscribeOnce(OnAssetBundlesDownloadComplete);
+        events.OnNotifyBundlesDownloaded.SubscribeOnce(OnNotifyBundlesDownloaded);
+        subscribed = true;
+        hub.DailyQuestsManager.Init();
+        roomShown = false;
+        preloaderHidden = false;
+        ScrollRoomRow(hub.PlayerDataManager.CurrentRoomId < RoomId.KITCHEN ? false : true, 0);
+        if (!waitForBundles) LoadCurrentRoomTemplate();
+    }
+
+    static List<HouseRoomData> Rooms(Facade hub, HouseId houseId) =>
+        hub.GameDataManager.gameData.houses.TryGetValue(houseId, out var house) ? house.rooms : new List<HouseRoomData>();
+
+    public void LoadCurrentRoomTemplate()
+    {
+        if (Hub is not { } hub) return;
+        var player = hub.PlayerDataManager;
+        roomData = Rooms(hub, player.CurrentHouseId).FirstOrDefault(r => r.id == player.CurrentRoomId);
+        if (roomData == null)
+        {
+            Log.Warn($"House: room {player.CurrentRoomId} is not configured");
+            return;
+        }
+        HouseRoomLayout.Ensure(Runtime, player.CurrentHouseId, roomData);
+        StartRoutine(LoadRoom(roomData));
+    }
+
+    IEnumerator LoadRoom(HouseRoomData room)
+    {
+        var request = Runtime.Templates.LoadAsync(room.asset);
+        yield return Wait.Until(() => request.IsDone);
+        if (Hub is not { } hub) yield break;
+        var player = hub.PlayerDataManager;
+        var general = hub.GameDataManager.gameData.general;
+
+        var roomObject = Runtime.Templates.Instantiate(room.asset, roomContainer);
+        if (roomObject == null) yield break;
+        roomObject.Name = "Room_" + room.id;
+        roomObject.SetSiblingIndex(0);
+        houseManager = roomObject.GetComponent<HouseManager>();
+
+        levelBar.Init(true);
+        nextLevelButton.Init(true);
+        hideElementsButton.Init(true);
+        drawerButton?.Init(true);
+        roomIconsContainer.SetActive(true);
+        foreach (var button in hudRoomButtons) button.Init();
+
+        if (player.CurrentLevel < general.minLevelToUnlockWatchingAd)
+        {
+            foreach (var slot in slots.Values) slot.SetActive(false);
+            hideElementsButton.Hide();
+            roomIconsContainer.SetActive(false);
+        }
+
+        houseManager?.Init();
+        ShowAvailableFurniturePointerOnIcon();
+        tutorialManager.SceneObject.SetActive(false);
+        ChooseTutorial();
+
+        string intro = hub.GameDataManager.GetHouseBgAnimAssetPath(player.CurrentHouseId, player.CurrentRoomId);
+        if (player.CanShowNarrative(IntroNarrativeId) && intro.Length > 0 && HouseArt.Exists(intro) && houseManager != null)
+            LoadHouseIntroTemplate(intro);
+        else RoomReady();
+    }
+
+    void RoomReady()
+    {
+        roomShown = true;
+        if (preloaderHidden) OnInitHouse();
+    }
+
+    public void LoadHouseIntroTemplate(string path)
+    {
+        HouseBgAnimHelper.Ensure(Runtime, path);
+        var request = Runtime.Templates.LoadAsync(path);
+        request.Completed += _ =>
+        {
+            if (!IsAlive || houseManager == null) return;
+            var intro = Runtime.Templates.Instantiate(path, houseManager.SceneObject);
+            currentBgAnimHelper = intro?.GetComponent<HouseBgAnimHelper>();
+            RoomReady();
+        };
+    }
+
+    /// <summary>The start sequence: runs once per scene load, when the room is ready and the loading screen has gone.</summary>
+    public void OnInitHouse()
+    {
+        preloaderHidden = true;
+        if (!roomShown || Hub is not { } hub) return;
+        var player = hub.PlayerDataManager;
+        bool shown = hub.NarrativeManager.CheckNarrativeToShow(player.CurrentHouseId, player.CurrentRoomId);
+        if (!shown && player.CurrentLevel >= 4)
+        {
+            foreach (var item in player.GetBuyableHouseItemsForVisibleGroups(player.CurrentHouseId, player.CurrentRoomId))
+            {
+                if (item.narrativeData.id.Length == 0 || !player.CanShowNarrative(item.narrativeData.id)) continue;
+                if (!player.GetOwnedHouseItemsFromGroup(player.CurrentHouseId, item.groupId).Any(o => o.isInUse))
+                    shown = hub.NarrativeManager.CheckNarrativeToShow(item.narrativeData, false);
+                break;
+            }
+        }
+        // Until the stories are told the intro plays at once; its story is then counted as told.
+        if (!shown && currentBgAnimHelper != null && player.CanShowNarrative(IntroNarrativeId))
+        {
+            player.SetNarrativeShown(IntroNarrativeId);
+            player.Save();
+            currentBgAnimHelper.Play();
+            return;
+        }
+        if (shown) return;
+        if (ShowEventStartPopup(false)) return;
+        if (tutorialManager.tutorialSteps.Count > 0) ShowTutorialStep();
+        // The daily reward popup belongs to its HUD button; without the button there is no popup to show.
+        else if (HudButton(HouseHudSlot.DAILY_REWARD) != null && hub.DailyRewardManager.CanShowDailyRewardsPopup())
+            hub.PopupManager.ShowPopupById(PopupIds.DAILY_REWARD_POPUP);
+    }
+
+    /// <summary>False without a running event; with one, true, and unless only checking its start popup opens.</summary>
+    public bool ShowEventStartPopup(bool checkOnly)
+    {
+        if (Hub?.EventManager is not { } events || events.currentEventData?.EventId == null) return false;
+        if (!checkOnly) events.ShowEventStartPopup(true);
+        return true;
+    }
+
+    /// <summary>Points at the room buttons of open rooms where the player could buy something new.</summary>
+    public void ShowAvailableFurniturePointerOnIcon()
+    {
+        if (Hub is not { } hub) return;
+        var player = hub.PlayerDataManager;
+        var data = hub.GameDataManager;
+        var houseId = player.CurrentHouseId;
+        var unlocked = player.CurrentUnlockedGroup;
+        var next = data.GetNextShownHouseGroupIds(houseId, player.CurrentRoomId, unlocked.id, data.gameData.general.nextShownPointers);
+        foreach (var button in hudRoomButtons)
+        {
+            if (button.locked || button.roomId == player.CurrentRoomId) continue;
+            foreach (var group in data.GetGroupsInUnlockOrder(houseId, button.roomId))
+            {
+                bool reached = next.Contains(group.id) || group.id == unlocked.id || player.GetOwnedHouseItemsFromGroup(houseId, group.id).Count > 0;
+                bool fresh = data.GetHouseItemDataByGroupId(houseId, button.roomId, group.id)
+                    .Any(i => player.GetCoinsAmount() >= i.buyData.costValue && player.CanShowHouseItemPointer(houseId, i.id));
+                if (reached && fresh)
+                {
+                    button.ShowPointer();
+                    break;
+                }
+                button.HidePointer();
+            }
+        }
+    }
+
+    public void OnRoomArrowButton(bool next) => ScrollRoomRow(next, RowScrollSeconds);
+
+    void ScrollRoomRow(bool toRightEnd, float seconds)
+    {
+        float x = toRightEnd ? -roomRowTravel / 2 : roomRowTravel / 2;
+        roomButtonsContent.KillTweens();
+        if (seconds <= 0) roomButtonsContent.LocalPosition = new Vector2(x, roomButtonsContent.LocalPosition.Y);
+        else roomButtonsContent.MoveXTo(x, seconds).SetEase(Ease.OutCubic);
+    }
+
+    public void OnHideHouseElements()
+    {
+        bool hide = hudContainer.ActiveSelf;
+        hudContainer.SetActive(!hide);
+        hideElementsButton.UpdateView(hide);
+        if (hide) houseManager?.ForceHidePointers();
+        else houseManager?.InitPointersAndItems(false, true);
+    }
+
+    void OnBuyItemContainerShown(GroupId group) => roomIconsContainer.SetActive(false);
+
+    void OnBuyItemContainerHidden(GroupId group)
+    {
+        if (Hub is not { } hub) return;
+        if (hub.PlayerDataManager.CurrentLevel >= hub.GameDataManager.gameData.general.minLevelToUnlockWatchingAd)
+            roomIconsContainer.SetActive(true);
+        ShowAvailableFurniturePointerOnIcon();
+    }
+
+    void OnPurchaseResult(bool result, string productId)
+    {
+        if (result) ShowAvailableFurniturePointerOnIcon();
+    }
+
+    void OnPopupHidden(BasePopup popup)
+    {
+        // The wheel button re-reads its timer when its popup closes; it lives in its slot and listens itself.
+    }
+
+    void OnNarrativeHidden(string id)
+    {
+        if (id == IntroNarrativeId) currentBgAnimHelper?.Play();
+        else ShowTutorialStep();
+        ShowEventStartPopup(false);
+    }
+
+    void OnAssetBundlesDownloadComplete(HouseRoomData room)
+    {
+        if (Hub is not { } hub) return;
+        if (room.id == hub.PlayerDataManager.CurrentRoomId)
+        {
+            waitForBundles = false;
+            LoadCurrentRoomTemplate();
+            return;
+        }
+        hub.PopupManager.ForceHidePopups();
+        if (!goToRoomOnBundlesLoaded) return;
+        hub.PlayerDataManager.CurrentRoomId = room.id;
+        hub.SceneManager.LoadScene(SceneIds.HOUSE, null);
+    }
+
+    void OnNotifyBundlesDownloaded(bool notify) => goToRoomOnBundlesLoaded = notify;
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        int now = (int)(Runtime.Wall.UtcNow - epochStart).TotalSeconds;
+        if (!hasFocus)
+        {
+            gameNotActiveTimestamp = now;
+            return;
+        }
+        if (gameNotActiveTimestamp > 0 && now - gameNotActiveTimestamp > timeToReload && Hub is { } hub)
+        {
+            gameNotActiveTimestamp = 0;
+            hub.SceneManager.LoadScene(SceneIds.HOUSE, null);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!subscribed || Hub is not { } hub) return;
+        var events = hub.CustomActionManager;
+        events.OnPreloaderHidden.Unsubscribe(OnInitHouse);
+        events.OnNarrativeHidden.Unsubscribe(OnNarrativeHidden);
+        events.OnPopupHidden.Unsubscribe(OnPopupHidden);
+        events.OnTutotialAssetClicked.Unsubscribe(OnTutotialAssetClicked);
+        events.OnBuyItemContainerShown.Unsubscribe(OnBuyItemContainerShown);
+        events.OnBuyItemContainerHidden.Unsubscribe(OnBuyItemContainerHidden);
+        events.OnPurchaseResult.Unsubscribe(OnPurchaseResult);
+        events.OnAssetBundlesDownloadComplete.Unsubscribe(OnAssetBundlesDownloadComplete);
+        events.OnNotifyBundlesDownloaded.Unsubscribe(OnNotifyBundlesDownloaded);
+    }
+}
