@@ -78,17 +78,26 @@ public static class GameplayHud
         return layer;
     }
 
-    /// <summary>Packs the shown slots from the strip's left end (the window's left edge), in the strip's order.</summary>
-    public static void Arrange(IEnumerable<SceneObject> slots)
+    /// <summary>
+    /// Packs the shown slots from the strip's left end (the window's left edge), in the strip's
+    /// order, and scales them down together when they would run into <paramref name="right"/>
+    /// (the wallet's left edge): a timed level with a star meter still shows every bar whole.
+    /// </summary>
+    public static void Arrange(IEnumerable<SceneObject> slots, float right = float.PositiveInfinity)
     {
-        float? x = null;
-        foreach (var slot in slots)
+        var list = slots.ToList();
+        if (list.Count == 0) return;
+        float left = -list[0].Parent!.Transform.Size.X / 2 + StripInset;
+        var shown = list.Where(s => s.ActiveSelf).ToList();
+        float need = shown.Sum(s => s.Transform.Size.X) + Gap * Math.Max(0, shown.Count - 1);
+        float scale = need > right - left ? (right - left) / need : 1;
+        float x = left;
+        foreach (var slot in shown)
         {
-            x ??= -slot.Parent!.Transform.Size.X / 2 + StripInset;
-            if (!slot.ActiveSelf) continue;
-            float width = slot.Transform.Size.X;
-            slot.Transform.LocalPosition = new Vector2(x.Value + width / 2, 0);
-            x += width + Gap;
+            float width = slot.Transform.Size.X * scale;
+            slot.Transform.LocalScale = new Vector2(scale);
+            slot.Transform.LocalPosition = new Vector2(x + width / 2, 0);
+            x += width + Gap * scale;
         }
     }
 }
