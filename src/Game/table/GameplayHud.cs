@@ -87,14 +87,17 @@ public static class GameplayHud
     {
         var list = slots.ToList();
         if (list.Count == 0) return;
-        float left = -list[0].Parent!.Transform.Size.X / 2 + StripInset;
+        // The limit is measured from the strip's centre, the bars from its left end.
+        float room = right + list[0].Parent!.Transform.Size.X / 2 - StripInset;
         var shown = list.Where(s => s.ActiveSelf).ToList();
         float need = shown.Sum(s => s.Transform.Size.X) + Gap * Math.Max(0, shown.Count - 1);
-        float scale = need > right - left ? (right - left) / need : 1;
-        float x = left;
+        float scale = need > room ? room / need : 1;
+        float x = StripInset;
         foreach (var slot in shown)
         {
             float width = slot.Transform.Size.X * scale;
+            // Measured from the strip's left end, so the bars stay there when the window is resized.
+            slot.Transform.Anchor(0, 0.5f);
             slot.Transform.LocalScale = new Vector2(scale);
             slot.Transform.LocalPosition = new Vector2(x + width / 2, 0);
             x += width + Gap * scale;
