@@ -30,6 +30,8 @@ public partial class HouseSceneController : BaseSceneController
     public HudDrawerButton? drawerButton;
     public SceneObject hudContainer = null!;
     public SceneObject roomContainer = null!;
+    /// <summary>Above the HUD, placed as the room is: an open buy panel and its mask are lifted here.</summary>
+    public SceneObject roomLift = null!;
     public SceneObject roomIconsContainer = null!;
     public List<HudRoomButton> hudRoomButtons = new();
     /// <summary>The moving content of the room row and how far it can move.</summary>
@@ -101,6 +103,7 @@ public partial class HouseSceneController : BaseSceneController
         roomObject.Name = "Room_" + room.id;
         roomObject.SetSiblingIndex(0);
         houseManager = roomObject.GetComponent<HouseManager>();
+        if (houseManager != null) houseManager.liftParent = roomLift;
 
         levelBar.Init(true);
         nextLevelButton.Init(true);
@@ -142,6 +145,7 @@ public partial class HouseSceneController : BaseSceneController
             if (!IsAlive || houseManager == null) return;
             var intro = Runtime.Templates.Instantiate(path, houseManager.SceneObject);
             currentBgAnimHelper = intro?.GetComponent<HouseBgAnimHelper>();
+            if (currentBgAnimHelper != null) currentBgAnimHelper.onDone = ContinueStart;
             RoomReady();
         };
     }
@@ -171,8 +175,13 @@ public partial class HouseSceneController : BaseSceneController
             currentBgAnimHelper.Play();
             return;
         }
-        if (shown) return;
-        if (ShowEventStartPopup(false)) return;
+        if (!shown) ContinueStart();
+    }
+
+    /// <summary>The start sequence after the stories: the event start popup, the next tutorial step, or the daily reward.</summary>
+    void ContinueStart()
+    {
+        if (Hub is not { } hub || ShowEventStartPopup(false)) return;
         if (tutorialManager.tutorialSteps.Count > 0) ShowTutorialStep();
         // The daily reward popup belongs to its HUD button; without the button there is no popup to show.
         else if (HudButton(HouseHudSlot.DAILY_REWARD) != null && hub.DailyRewardManager.CanShowDailyRewardsPopup())
