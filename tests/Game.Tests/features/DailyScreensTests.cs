@@ -21,6 +21,8 @@ public class DailyScreensTests
         foreach (var t in Hub.GameDataManager.gameData.houses[HouseId.FOREST].tutorials)
             Player.GetPlayerTutorialData(t.id, t.level).completed = true;
         Player.SetNarrativeShown(Birchwick.House.HouseSceneController.IntroNarrativeId);
+        // Three days of play reach the events' level; their start popup is not what these days are about.
+        Hub.GameDataManager.gameData.events.entries.Clear();
         return game;
     }
 
