@@ -52,7 +52,6 @@ public class HouseArtTests
             });
         }
         finally { Log.LineWritten -= Listen; }
-        Assert.Empty(warnings);
-        Assert.Empty(faults.Order(StringComparer.Ordinal));
+        Assert.Empty(warnings.Concat(faults).Order(StringComparer.Ordinal));
     }
 }

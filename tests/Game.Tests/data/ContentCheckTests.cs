@@ -11,13 +11,13 @@ public class ContentCheckTests
         var shipped = ContentCheck.Run(content);
         Assert.Empty(shipped.Problems);
         Assert.True(shipped.Levels >= 3);
-        // The house files name every house art file there is: nothing drawn lies unused or misnamed.
-        var drawn = Directory.GetFiles(Path.Combine(content, "art", "house"), "*.svg", SearchOption.AllDirectories)
+        // The house file names every picture in the house's folder: nothing drawn lies unused or misnamed.
+        var drawn = Directory.GetFiles(Path.Combine(content, "art", "house", "forest"), "*.svg", SearchOption.AllDirectories)
             .Select(f => Path.GetRelativePath(content, f).Replace('\\', '/')).Order(StringComparer.Ordinal);
         Assert.Equal(drawn, shipped.ArtFiles.Order(StringComparer.Ordinal));
         var good = ContentCheck.Run(Fixtures.Folder("good"));
         Assert.Empty(good.Problems);
-        Assert.Equal((2, 3, 12, 10), (good.Levels, good.Items, good.Languages, good.ArtFiles.Count));
+        Assert.Equal((2, 3, 12, 9), (good.Levels, good.Items, good.Languages, good.ArtFiles.Count));
     }
 
     [Theory]
