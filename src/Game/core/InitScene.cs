@@ -52,5 +52,6 @@ public static class InitScene
         hub.AddComponent(f);
         PopupLayout.Build(hub, f.popupManager);
         SoundLayout.Build(hub, f.soundManager);
+        SaveProblemNotice.Build(hub);
     }
 }
