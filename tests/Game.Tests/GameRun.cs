@@ -28,6 +28,7 @@ public sealed class GameRun : IDisposable
         Options = HostOptions.Parse(new[] { "--headless", "--data-dir", DataDir }.Concat(args).ToArray(), Birchwick.Core.GameOptions.All, Birchwick.Data.LanguageManager.LanguageIds);
         RandomGenerator.SeedShared(Options.Seed ?? 12345);
         Runtime = new Runtime(WallClock.Virtual(start ?? DefaultStart, TimeZoneInfo.Utc));
+        Runtime.SetWindowSize(Options.WindowWidth, Options.WindowHeight);
         Host = new HeadlessHost(Runtime);
         GameSetup.Register(Runtime, Options);
         Runtime.Scenes.LoadNow(SceneIds.INIT);

@@ -69,6 +69,7 @@ public static class EngineApp
 
         if (!options.Headless) NativeLogs.Install();
         var runtime = new Runtime(options.CreateWallClock());
+        runtime.SetWindowSize(options.WindowWidth, options.WindowHeight);
         AudioBackends.Install(runtime, useDevice: !options.Headless);
         ScreenSleep.Install(runtime, options.Headless);
         runtime.Services.Set(options.Headless ? UrlOpener.LogOnly() : new UrlOpener());

@@ -7,7 +7,7 @@ namespace Birchwick.Core;
 /// clip ends by calling <see cref="Shown"/>, its "Hide" clip by calling <see cref="Hidden"/>;
 /// the manager keeps its stack in step through the events raised on the way.
 /// </summary>
-public class BasePopup : Component
+public class BasePopup : HubComponent
 {
     public const string ShowState = "Show";
     public const string HideState = "Hide";
@@ -21,11 +21,9 @@ public class BasePopup : Component
     public PopupIds id;
 
     /// <summary>Texts follow the player's language from the first show on.</summary>
-    protected override void Start() => Facade.Instance?.LanguageManager.Subscribe(OnLangChanged);
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (Facade.Instance is { } facade) facade.LanguageManager.Unsubscribe(OnLangChanged);
+        if (ServiceHub is { } hub) Listen(hub.LanguageManager.OnLanguageChanged, OnLangChanged);
     }
 
     /// <summary>Refreshes the texts; empty here.</summary>

@@ -26,5 +26,6 @@ public static class GameSetup
         Birchwick.Table.UseBoosterPopup.Register(runtime);
         Birchwick.Table.HudDemo.Register(runtime, options);
         Settings.SettingsSetup.Register(runtime);
+        Features.PuzzleSetup.Register(runtime);
     }
 }

@@ -44,15 +44,8 @@ public class PopupManager : BaseManager
     protected override void Start()
     {
         var hub = Facade.Instance!.CustomActionManager;
-        hub.OnHidePopup.SubscribeOnce(OnHidePopup);
-        hub.OnPopupHidden.SubscribeOnce(OnPopupHidden);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Facade.Instance is not { } facade) return;
-        facade.CustomActionManager.OnHidePopup.Unsubscribe(OnHidePopup);
-        facade.CustomActionManager.OnPopupHidden.Unsubscribe(OnPopupHidden);
+        Listen(hub.OnHidePopup, OnHidePopup);
+        Listen(hub.OnPopupHidden, OnPopupHidden);
     }
 
     public void ShowPopupById(PopupIds popupId) => ShowPopup(FindPopupById(popupId));
@@ -138,6 +131,14 @@ public class PopupManager : BaseManager
     {
         if (FindPopupById(popupId) is not BaseLevelPopup popup || popup.SceneObject.ActiveSelf) return;
         popup.InitWithSceneData(sceneData, activeObjectives);
+        ShowPopup(popup);
+    }
+
+    /// <summary>Announces the completed card set <paramref name="setId"/>.</summary>
+    public void ShowCardSetUnlockedPopup(CardSetId setId)
+    {
+        if (FindPopupById(PopupIds.CARD_SET_UNLOCKED_POPUP) is not Features.CardSetUnlockedPopup popup) return;
+        popup.InitWithData(setId);
         ShowPopup(popup);
     }
 

@@ -4,7 +4,7 @@ using Birchwick.Engine;
 namespace Birchwick.Data;
 
 /// <summary>Shows a key's translation, upper-cased, in the label of its object and refreshes it when the language changes.</summary>
-public class TranslationHelper : Component
+public class TranslationHelper : HubComponent
 {
     public string key = "";
     public Text? text;
@@ -13,17 +13,12 @@ public class TranslationHelper : Component
     {
         text = GetComponent<Text>();
         OnLangChanged();
-        Facade.Instance?.LanguageManager.Subscribe(OnLangChanged);
+        if (ServiceHub is { } hub) Listen(hub.LanguageManager.OnLanguageChanged, OnLangChanged);
     }
 
     public virtual void OnLangChanged()
     {
         var language = Facade.Instance?.LanguageManager;
         if (text != null && language != null) text.Content = language.GetText(key, true);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Facade.Instance is { } hub) hub.LanguageManager.Unsubscribe(OnLangChanged);
     }
 }

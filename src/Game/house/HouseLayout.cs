@@ -58,7 +58,7 @@ public static class HouseLayout
 
     static void Build(Runtime runtime)
     {
-        var frame = ScreenFrame.Build(HouseSceneController.NAME, Places, Layers);
+        var frame = ScreenFrame.Build(HouseSceneController.NAME, Places, Layers).FollowWindowShape();
         frame.Layer(ScreenFrame.Background).AddComponent<Image>().Color = Theme.WoodDark;
         var controller = frame.Controller<HouseSceneController>();
         controller.roomContainer = frame.Layer(ScreenFrame.Content);

@@ -9,7 +9,7 @@ namespace Birchwick.House;
 /// their pointers, places the pieces in use, and buys and places furniture and decorations.
 /// Every purchase and placement is saved at once.
 /// </summary>
-public class HouseManager : Component
+public class HouseManager : HubComponent
 {
     /// <summary>New-furniture pointers wait until the player knows the house.</summary>
     public const int MinLevelForNewFurniturePointers = 5;
@@ -20,7 +20,6 @@ public class HouseManager : Component
     public List<DecorationItemHolder> decorationItemHolders = new();
     public SceneObject mask = null!;
 
-    bool subscribed;
 
     static Facade? Hub => Facade.Instance;
 
@@ -31,12 +30,11 @@ public class HouseManager : Component
         player.CurrentHouseId = houseId;
         roomId = player.CurrentRoomId;
         var events = hub.CustomActionManager;
-        events.OnChangeItem.SubscribeOnce(OnChangeItem);
-        events.OnDecorationItemChange.SubscribeOnce(OnDecorationItemChange);
-        events.OnBuyItemContainerShown.SubscribeOnce(OnBuyItemContainerShown);
-        events.OnBuyItemContainerHidden.SubscribeOnce(OnBuyItemContainerHidden);
-        events.OnHouseHolderIconLoadComplete.SubscribeOnce(OnHouseHolderIconLoadComplete);
-        subscribed = true;
+        Listen(events.OnChangeItem, OnChangeItem);
+        Listen(events.OnDecorationItemChange, OnDecorationItemChange);
+        Listen(events.OnBuyItemContainerShown, OnBuyItemContainerShown);
+        Listen(events.OnBuyItemContainerHidden, OnBuyItemContainerHidden);
+        Listen(events.OnHouseHolderIconLoadComplete, OnHouseHolderIconLoadComplete);
         mask.SetActive(false);
         InitPointersAndItems(true, true);
     }
@@ -180,15 +178,4 @@ public class HouseManager : Component
     }
 
     void OnHouseHolderIconLoadComplete(HouseItemId id) => InitPointersAndItems(false, true);
-
-    protected override void OnDestroy()
-    {
-        if (!subscribed || Hub is not { } hub) return;
-        var events = hub.CustomActionManager;
-        events.OnChangeItem.Unsubscribe(OnChangeItem);
-        events.OnDecorationItemChange.Unsubscribe(OnDecorationItemChange);
-        events.OnBuyItemContainerShown.Unsubscribe(OnBuyItemContainerShown);
-        events.OnBuyItemContainerHidden.Unsubscribe(OnBuyItemContainerHidden);
-        events.OnHouseHolderIconLoadComplete.Unsubscribe(OnHouseHolderIconLoadComplete);
-    }
 }

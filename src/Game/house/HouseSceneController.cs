@@ -46,7 +46,6 @@ public partial class HouseSceneController : BaseSceneController
     public bool preloaderHidden;
     public bool waitForBundles;
     public bool goToRoomOnBundlesLoaded;
-    bool subscribed;
 
     static Facade? Hub => Facade.Instance;
 
@@ -56,16 +55,15 @@ public partial class HouseSceneController : BaseSceneController
         goToRoomOnBundlesLoaded = true;
         if (Hub is not { } hub) return;
         var events = hub.CustomActionManager;
-        events.OnPreloaderHidden.SubscribeOnce(OnInitHouse);
-        events.OnNarrativeHidden.SubscribeOnce(OnNarrativeHidden);
-        events.OnPopupHidden.SubscribeOnce(OnPopupHidden);
-        events.OnTutotialAssetClicked.SubscribeOnce(OnTutotialAssetClicked);
-        events.OnBuyItemContainerShown.SubscribeOnce(OnBuyItemContainerShown);
-        events.OnBuyItemContainerHidden.SubscribeOnce(OnBuyItemContainerHidden);
-        events.OnPurchaseResult.SubscribeOnce(OnPurchaseResult);
-        events.OnAssetBundlesDownloadComplete.SubscribeOnce(OnAssetBundlesDownloadComplete);
-        events.OnNotifyBundlesDownloaded.SubscribeOnce(OnNotifyBundlesDownloaded);
-        subscribed = true;
+        Listen(events.OnPreloaderHidden, OnInitHouse);
+        Listen(events.OnNarrativeHidden, OnNarrativeHidden);
+        Listen(events.OnPopupHidden, OnPopupHidden);
+        Listen(events.OnTutotialAssetClicked, OnTutotialAssetClicked);
+        Listen(events.OnBuyItemContainerShown, OnBuyItemContainerShown);
+        Listen(events.OnBuyItemContainerHidden, OnBuyItemContainerHidden);
+        Listen(events.OnPurchaseResult, OnPurchaseResult);
+        Listen(events.OnAssetBundlesDownloadComplete, OnAssetBundlesDownloadComplete);
+        Listen(events.OnNotifyBundlesDownloaded, OnNotifyBundlesDownloaded);
         hub.DailyQuestsManager.Init();
         roomShown = false;
         preloaderHidden = false;
@@ -292,20 +290,5 @@ public partial class HouseSceneController : BaseSceneController
             gameNotActiveTimestamp = 0;
             hub.SceneManager.LoadScene(SceneIds.HOUSE, null);
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (!subscribed || Hub is not { } hub) return;
-        var events = hub.CustomActionManager;
-        events.OnPreloaderHidden.Unsubscribe(OnInitHouse);
-        events.OnNarrativeHidden.Unsubscribe(OnNarrativeHidden);
-        events.OnPopupHidden.Unsubscribe(OnPopupHidden);
-        events.OnTutotialAssetClicked.Unsubscribe(OnTutotialAssetClicked);
-        events.OnBuyItemContainerShown.Unsubscribe(OnBuyItemContainerShown);
-        events.OnBuyItemContainerHidden.Unsubscribe(OnBuyItemContainerHidden);
-        events.OnPurchaseResult.Unsubscribe(OnPurchaseResult);
-        events.OnAssetBundlesDownloadComplete.Unsubscribe(OnAssetBundlesDownloadComplete);
-        events.OnNotifyBundlesDownloaded.Unsubscribe(OnNotifyBundlesDownloaded);
     }
 }

@@ -8,7 +8,7 @@ namespace Birchwick.House;
 /// One style choice of a spot's buy panel: its miniature, and either the price to buy it,
 /// the button to place it (owned, not in use), or the level at which it unlocks.
 /// </summary>
-public class HouseSmallItem : Component
+public class HouseSmallItem : HubComponent
 {
     public HouseItemId id;
     public Button useButton = null!;
@@ -27,8 +27,8 @@ public class HouseSmallItem : Component
         if (Hub is not { } hub) return;
         var player = hub.PlayerDataManager;
         itemData = hub.GameDataManager.GetHouseItemDataByItemId(player.CurrentHouseId, player.CurrentRoomId, id);
-        hub.LanguageManager.Subscribe(UpdateTexts);
-        hub.CustomActionManager.OnDailyRewardClaimed.SubscribeOnce(OnDailyRewardClaimed);
+        Listen(hub.LanguageManager.OnLanguageChanged, UpdateTexts);
+        Listen(hub.CustomActionManager.OnDailyRewardClaimed, OnDailyRewardClaimed);
         UpdateView();
     }
 
@@ -73,12 +73,5 @@ public class HouseSmallItem : Component
     void OnDailyRewardClaimed(HouseItemData? claimed)
     {
         if (claimed != null && claimed.id == id) UpdateView();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Hub is not { } hub) return;
-        hub.LanguageManager.Unsubscribe(UpdateTexts);
-        hub.CustomActionManager.OnDailyRewardClaimed.Unsubscribe(OnDailyRewardClaimed);
     }
 }

@@ -10,7 +10,7 @@ namespace Birchwick.House;
 /// The drawer of decorations in the house HUD: locked until the decorations' level, and
 /// swaying for attention while a decoration of the room can be bought now.
 /// </summary>
-public class HudDrawerButton : Component
+public class HudDrawerButton : HubComponent
 {
     public const string NAME = "DrawerButton";
     public const string AttentionState = "Attention";
@@ -44,7 +44,7 @@ public class HudDrawerButton : Component
         icon.Color = Color.White;
         if (show)
         {
-            hub.CustomActionManager.PlayerDataChanged.SubscribeOnce(DecideAnimation);
+            Listen(hub.CustomActionManager.PlayerDataChanged, DecideAnimation);
             listening = true;
         }
         SceneObject.SetActive(show);
@@ -91,9 +91,7 @@ public class HudDrawerButton : Component
 
     void StopListening()
     {
-        if (listening && Hub is { } hub) hub.CustomActionManager.PlayerDataChanged.Unsubscribe(DecideAnimation);
+        if (listening && Hub is { } hub) StopListening(hub.CustomActionManager.PlayerDataChanged, DecideAnimation);
         listening = false;
     }
-
-    protected override void OnDestroy() => StopListening();
 }

@@ -58,7 +58,7 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
         }
         if (Hub is { } hub)
         {
-            hub.OnPurchaseResult.SubscribeOnce(OnPurchaseResult);
+            Listen(hub.OnPurchaseResult, OnPurchaseResult);
         }
         SaveLoopTestAid.Loaded(playerData, recordStore?.Recovered ?? false);
         Log.Info($"Player data: level {CurrentLevel}, {playerData.coins} coins, {playerData.heartsData.amount} hearts");
@@ -189,7 +189,7 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
 
     protected override void OnDestroy()
     {
-        Hub?.OnPurchaseResult.Unsubscribe(OnPurchaseResult);
+        base.OnDestroy();
         if (runtime != null) runtime.ShuttingDown -= OnShuttingDown;
     }
 

@@ -162,7 +162,7 @@ public class TutorialManager : Component
         var origin = m.Apply(Vector2.Zero);
         rectTransform.Anchor(0.5f, 0.5f);
         rectTransform.Pivot = new Vector2(0.5f);
-        rectTransform.SizeDelta = Runtime.ReferenceSize;
+        rectTransform.SizeDelta = Runtime.CanvasSize;
         rectTransform.LocalPosition = origin;
         rectTransform.LocalScale = new Vector2((m.Apply(Vector2.UnitX) - origin).Length());
     }

@@ -13,7 +13,7 @@ namespace Birchwick.Table;
 /// to the hint, pays out card-borne items and ends the round (GameManagerEnd.cs). It owns no
 /// card rules of its own: every decision is the board rules', every count the objectives'.
 /// </summary>
-public sealed partial class GameManager : Component
+public sealed partial class GameManager : HubComponent
 {
     public const string CardNamePrefix = "Card_";
 
@@ -98,14 +98,14 @@ public sealed partial class GameManager : Component
     bool ShowIntroPopup()
     {
         if (Facade.Instance is not { } hub) return false;
-        hub.CustomActionManager.OnIntroPopupHidden.SubscribeOnce(OnIntroPopupHidden);
+        Listen(hub.CustomActionManager.OnIntroPopupHidden, OnIntroPopupHidden);
         hub.PopupManager.ShowLevelIntroOutroPopup(PopupIds.LEVEL_INTRO_POPUP, passedSceneData, null);
         return true;
     }
 
     public void OnIntroPopupHidden()
     {
-        Hub?.OnIntroPopupHidden.Unsubscribe(OnIntroPopupHidden);
+        if (Hub is { } events) StopListening(events.OnIntroPopupHidden, OnIntroPopupHidden);
         CompleteInit();
     }
 
@@ -123,10 +123,10 @@ public sealed partial class GameManager : Component
 
         var hub = Hub;
         if (hub == null) return;
-        hub.OnUseBoosterFromPopup.SubscribeOnce(OnUseBoosterFromPopup);
-        hub.OnCollectibleItemCollected.SubscribeOnce(OnCollectibleItemCollected);
-        hub.OnPuzzlePieceCollected.SubscribeOnce(OnPuzzlePieceCollected);
-        hub.OnCardSetChosen.SubscribeOnce(OnCardSetChosen);
+        Listen(hub.OnUseBoosterFromPopup, OnUseBoosterFromPopup);
+        Listen(hub.OnCollectibleItemCollected, OnCollectibleItemCollected);
+        Listen(hub.OnPuzzlePieceCollected, OnPuzzlePieceCollected);
+        Listen(hub.OnCardSetChosen, OnCardSetChosen);
     }
 
     /// <summary>Makes the table's card views, placing the card-borne items on cards of depth 0 or 1.</summary>
@@ -203,8 +203,8 @@ public sealed partial class GameManager : Component
         var hub = Hub;
         if (hub != null)
         {
-            hub.OnLeaveGame.SubscribeOnce(OnGameFailed);
-            hub.OnShowGameplayLeavePopup.SubscribeOnce(OnShowGameplayLeavePopup);
+            Listen(hub.OnLeaveGame, OnGameFailed);
+            Listen(hub.OnShowGameplayLeavePopup, OnShowGameplayLeavePopup);
         }
 
         logicManager.SetOverlapRelations();
@@ -222,7 +222,7 @@ public sealed partial class GameManager : Component
 
         if (hub != null)
         {
-            hub.OnTimerEnd.SubscribeOnce(OnTimerEnd);
+            Listen(hub.OnTimerEnd, OnTimerEnd);
         }
     }
 

@@ -5,7 +5,7 @@ using Birchwick.Goals;
 
 namespace Birchwick.Table;
 
-/// <summary>The round's side duties: start boosters, hint, pause, rewards, puzzle piece, tutorial hook, card sets, clean-up.</summary>
+/// <summary>The round's side duties: start boosters, hint, pause, rewards, tutorial hook, clean-up.</summary>
 public sealed partial class GameManager
 {
     /// <summary>The objectives announce on their own events; the hub carries them to the bars and back to this round.</summary>
@@ -119,32 +119,6 @@ public sealed partial class GameManager
         }
     }
 
-    // ---- puzzle piece ----
-
-    /// <summary>
-    /// Decides whether a puzzle piece may lie on the table this round. Drawing and placing the
-    /// piece belong to the puzzle pieces feature: until it is there no piece is drawn.
-    /// </summary>
-    public void CreatePuzzlePiece()
-    {
-        if (passedSceneData.isEventLevel) return;
-        int level = Player.CurrentLevel;
-        if (level < generalGameData.minLevelToShowPuzzlePiece - 1) return;
-        int last = Player.LastPuzzlePieceShownLevel;
-        int interval = generalGameData.puzzlePieceLevelInterval;
-        if (last != 0 && (interval == 0 || level % interval != 0)) return;
-        if (last == level) return;
-        // DrawNextPuzzlePiece of the puzzle pieces manager, then the table's PuzzlePiece at
-        // (-330, -370) with its arrow on the first level with pieces, else at a random place.
-    }
-
-    public void OnPuzzlePieceCollected(PuzzlePieceData piece)
-    {
-        ShowTutorialStep();
-        Player.LastPuzzlePieceShownLevel = Player.CurrentLevel;
-        // The card-set-unlocked popup comes with the puzzle pieces feature.
-    }
-
     // ---- tutorial hook ----
 
     /// <summary>Advances the level's tutorial by one step per move, lifting what the step names above the dimming.</summary>
@@ -173,27 +147,11 @@ public sealed partial class GameManager
         _ => null,
     };
 
-    public void OnCardSetChosen(CardSetId setId)
-    {
-        foreach (var view in allCards) view.PrepareCardSet();
-        deck.SetSkin();
-    }
-
     protected override void OnDestroy()
     {
         pendingHint?.Cancel();
         Facade.Instance?.DailyQuestsManager.ClearGameplayData();
-        if (Hub is { } hub)
-        {
-            hub.OnTimerEnd.Unsubscribe(OnTimerEnd);
-            hub.OnLeaveGame.Unsubscribe(OnGameFailed);
-            hub.OnShowGameplayLeavePopup.Unsubscribe(OnShowGameplayLeavePopup);
-            hub.OnIntroPopupHidden.Unsubscribe(OnIntroPopupHidden);
-            hub.OnUseBoosterFromPopup.Unsubscribe(OnUseBoosterFromPopup);
-            hub.OnCollectibleItemCollected.Unsubscribe(OnCollectibleItemCollected);
-            hub.OnPuzzlePieceCollected.Unsubscribe(OnPuzzlePieceCollected);
-            hub.OnCardSetChosen.Unsubscribe(OnCardSetChosen);
-        }
+        base.OnDestroy();
         foreach (var view in allCards) view.ClearClickListeners();
         allCards = new List<CardView>();
         initialised = false;

@@ -16,8 +16,7 @@ public sealed partial class GameManager : ITutorialRound
     public SceneObject DeckView => deck.SceneObject;
     public IEnumerable<SceneObject> ShownCardViews => Views(logicManager.FindAllShownCards(true));
     public IEnumerable<SceneObject> PlayableCardViews => Views(logicManager.GetAvailableCardsToMove());
-    /// <summary>The table's puzzle piece arrives with the puzzle pieces feature.</summary>
-    public SceneObject? PuzzlePieceView => null;
+    public SceneObject? PuzzlePieceView => ShownPuzzlePiece;
 
     IEnumerable<SceneObject> Views(IEnumerable<LogicCard> cards) =>
         cards.Select(FindCardByLogic).OfType<CardView>().Select(v => v.SceneObject).ToList();

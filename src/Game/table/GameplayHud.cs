@@ -81,13 +81,14 @@ public static class GameplayHud
     /// <summary>Packs the shown slots from the strip's left end (the window's left edge), in the strip's order.</summary>
     public static void Arrange(IEnumerable<SceneObject> slots)
     {
-        float? x = null;
+        float x = StripInset;
         foreach (var slot in slots)
         {
-            x ??= -slot.Parent!.Transform.Size.X / 2 + StripInset;
             if (!slot.ActiveSelf) continue;
             float width = slot.Transform.Size.X;
-            slot.Transform.LocalPosition = new Vector2(x.Value + width / 2, 0);
+            // Measured from the strip's left end, so the bars stay there when the window is resized.
+            slot.Transform.Anchor(0, 0.5f);
+            slot.Transform.LocalPosition = new Vector2(x + width / 2, 0);
             x += width + Gap;
         }
     }

@@ -53,6 +53,13 @@ public static class GameplayLayout
     /// <summary>Stock and waste on the canvas; the container keeps them in its own units.</summary>
     public static readonly Vector2 StockPlace = new(-150, -372);
     public static readonly Vector2 WastePlace = new(150, -372);
+    /// <summary>
+    /// The frame a puzzle piece is placed in, in the table's units: its origin and the reach of
+    /// its units. The drop rule's spots (the first piece's place, the random ones) are given in
+    /// this frame, so every spot lies on the felt, clear of the bars, the stock and the boosters.
+    /// </summary>
+    public static readonly Vector2 PuzzlePieceOrigin = new(-179, -61);
+    public const float PuzzlePieceSpread = 0.9f;
 
     /// <summary>The bars' places along the top, left to right; the shown ones are packed from the left (GameplayHud.Arrange).</summary>
     public static readonly (string name, float width)[] HudSlots =
@@ -80,7 +87,7 @@ public static class GameplayLayout
 
     static void Build()
     {
-        var frame = ScreenFrame.Build(SceneIds.GAMEPLAY, Places, Layers);
+        var frame = ScreenFrame.Build(SceneIds.GAMEPLAY, Places, Layers).FollowWindowShape();
         var root = frame.Root;
         var controller = frame.Controller<GameplaySceneController>();
         var manager = root.AddComponent<GameManager>();
@@ -101,6 +108,7 @@ public static class GameplayLayout
 
         manager.deck = BuildDeck(table);
         manager.deck.button.OnClick += () => manager.OnDeckButton(true);
+        manager.puzzlePiece = GameManager.BuildPuzzlePiece(table);
         BuildHud(frame, controller);
         var effects = frame.Layer(EffectsLayer);
         manager.hurricaneAnimationHelper = BoosterLayout.BuildHurricane(effects, TableCentre);

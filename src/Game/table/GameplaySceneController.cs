@@ -30,7 +30,7 @@ public sealed partial class GameplaySceneController : BaseSceneController
         var hub = Facade.Instance!;
         if (toDestroy)
         {
-            hub.CustomActionManager.OnPreloaderHidden.Unsubscribe(OnInitGame);
+            StopListening(hub.CustomActionManager.OnPreloaderHidden, OnInitGame);
             return;
         }
         base.Init(sceneData);
@@ -57,8 +57,8 @@ public sealed partial class GameplaySceneController : BaseSceneController
         InitHud(data);
 
         var events = hub.CustomActionManager;
-        events.OnPreloaderHidden.SubscribeOnce(OnInitGame);
-        events.OnNarrativeHidden.SubscribeOnce(OnNarrativeHidden);
+        Listen(events.OnPreloaderHidden, OnInitGame);
+        Listen(events.OnNarrativeHidden, OnNarrativeHidden);
     }
 
     public void OnInitGame()
@@ -84,11 +84,7 @@ public sealed partial class GameplaySceneController : BaseSceneController
 
     protected override void OnDestroy()
     {
-        if (Facade.Instance is { } hub)
-        {
-            hub.CustomActionManager.OnPreloaderHidden.Unsubscribe(OnInitGame);
-            hub.CustomActionManager.OnNarrativeHidden.Unsubscribe(OnNarrativeHidden);
-        }
+        base.OnDestroy();
         hudSlots.Clear();
     }
 }

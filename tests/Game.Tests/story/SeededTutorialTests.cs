@@ -70,6 +70,7 @@ public class SeededTutorialTests
         var steps = level.tutorial.tutorialSteps;
         var shown = new List<string>();
         int checkedUpTo = -1;
+        bool pieceOnTable = round.PuzzlePieceView != null;
 
         for (int taps = 0; !round.RoundOver; taps++)
         {
@@ -91,7 +92,9 @@ public class SeededTutorialTests
             var best = run.Logic.GetAvailableCardsToMove().OrderByDescending(c => c.Uncovers()).FirstOrDefault();
             var step = stepUp ? steps[at] : null;
             bool tableStep = step is { highlightMatchingCard: true } or { highlightDeck: true } or { highlightCard: true };
-            if (step != null && !tableStep) Flow.Tap(run.Game, "NextStepButton");
+            // The puzzle piece's lesson is followed by tapping the piece.
+            if (step is { highlightPuzzlePiece: true }) Flow.Tap(run.Game, Birchwick.Features.PuzzlePieceTemplate.Name);
+            else if (step != null && !tableStep) Flow.Tap(run.Game, "NextStepButton");
             else if (best != null)
             {
                 string name = round.FindCardByLogic(best)!.Name;
@@ -102,7 +105,7 @@ public class SeededTutorialTests
         }
 
         // A step about a puzzle piece is left out while the table has none.
-        var expected = steps.Where(s => !(s.highlightPuzzlePiece && round.PuzzlePieceView == null)).Select(s => s.description);
+        var expected = steps.Where(s => !(s.highlightPuzzlePiece && !pieceOnTable)).Select(s => s.description);
         Assert.Equal(expected, shown);
         Assert.True(round.objectivesManager.GetGameResult(), $"level {index} lost under its seed {level.tutorial.seed}");
     }

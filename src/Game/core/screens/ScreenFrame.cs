@@ -70,6 +70,16 @@ public sealed class ScreenFrame
         return element;
     }
 
+    /// <summary>
+    /// While this screen is up the canvas takes the window's shape: wider on wide windows,
+    /// taller on narrow ones, never smaller than 1920 × 1080. Lay such a screen out with anchors.
+    /// </summary>
+    public ScreenFrame FollowWindowShape()
+    {
+        if (Root.GetComponent<WindowShapedCanvas>() == null) Root.AddComponent<WindowShapedCanvas>();
+        return this;
+    }
+
     /// <summary>The screen's controller, on the root where the scene manager finds it.</summary>
     public T Controller<T>() where T : Component, new() => Root.AddComponent<T>();
 }

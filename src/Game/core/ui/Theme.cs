@@ -174,6 +174,8 @@ public static class Theme
         o.Transform.Stretch();
         var img = o.AddComponent<Image>();
         img.Sprite = sprite;
+        // On a canvas of the window's shape the picture keeps its proportions.
+        img.Cover = true;
         return img;
     }
 }

@@ -1,0 +1,163 @@
+"""Pot plants and vases.
+
+nature: ferns and leafy bushes in terracotta, dried grasses in a clay jug;
+classic: palms and geraniums in porcelain urns, roses in a blue-and-white vase;
+modern: upright sword leaves and split leaves in plain white pots, a coral vase.
+"""
+
+import math
+
+from kit import (qd, rect, flat, path, line, leaf, leaves, foliage, pot, contact_shadow, ellipse, circle, gloss,
+                 shade, tint, mix, n)
+
+
+def frond(svg, x, y, length, angle, c, pairs=7):
+    """A palm or fern frond: a curved stem with pairs of narrow leaflets."""
+    a = math.radians(angle)
+    specs = []
+    for i in range(1, pairs + 1):
+        t = i / (pairs + 1)
+        px = x + math.cos(a) * length * t
+        py = y + math.sin(a) * length * t + length * 0.15 * t * t
+        size = length * 0.32 * (1 - t * 0.6)
+        specs += [(px, py, size, angle - 55, 0.22), (px, py, size, angle + 55, 0.22)]
+    ex = x + math.cos(a) * length
+    ey = y + math.sin(a) * length + length * 0.15
+    line(svg, "M%s %s Q%s %s %s %s" % (n(x), n(y), n(x + math.cos(a) * length * 0.5), n(y + math.sin(a) * length * 0.5),
+                                      n(ex), n(ey)), shade(c, 0.3), 3)
+    leaves(svg, specs, c)
+
+
+def sword(svg, x, bottom, length, lean, c):
+    """An upright leaf of a snake plant: tall, pointed, banded."""
+    tip = (x + lean, bottom - length)
+    path(svg, "M%s %s Q%s %s %s %s Q%s %s %s %s Z" % (
+        n(x - 9), n(bottom), n(x - 12 + lean * 0.3), n(bottom - length * 0.6), n(tip[0]), n(tip[1]),
+        n(x + 12 + lean * 0.3), n(bottom - length * 0.6), n(x + 9), n(bottom)), c, sw=2.5)
+    for k in range(3):
+        yy = bottom - length * (0.25 + k * 0.2)
+        line(svg, "M%s %s q8 -4 14 0" % (n(x - 7 + lean * (0.25 + k * 0.2)), n(yy)), tint(c, 0.35), 2, 0.7)
+    line(svg, "M%s %s Q%s %s %s %s" % (n(x + 8), n(bottom - 4), n(x + 10 + lean * 0.3), n(bottom - length * 0.6),
+                                      n(tip[0]), n(tip[1])), "#e7d36a", 2, 0.8)
+
+
+def split_leaf(svg, x, y, r, angle, c):
+    """A big round leaf with slits (a monstera)."""
+    a = math.radians(angle)
+    cx, cy = x + math.cos(a) * r, y + math.sin(a) * r
+    ellipse(svg, cx, cy, r, r * 0.78, c, sw=2.5)
+    for k in (-0.5, 0, 0.5):
+        line(svg, "M%s %s L%s %s" % (n(cx + r * k * 0.8), n(cy - r * 0.7), n(cx + r * k * 0.6), n(cy - r * 0.25)),
+             shade(c, 0.35), 3, 0.8)
+    line(svg, "M%s %s L%s %s" % (n(x), n(y), n(cx), n(cy)), shade(c, 0.3), 3)
+
+
+def flower(svg, cx, cy, r, c, centre="#f6d04d", petals=5):
+    for i in range(petals):
+        a = math.radians(i * 360 / petals - 90)
+        circle(svg, cx + math.cos(a) * r * 0.6, cy + math.sin(a) * r * 0.6, r * 0.5, c, sw=1.5)
+    circle(svg, cx, cy, r * 0.35, centre, sw=1.5)
+
+
+def floor_plant(svg, pal, w, h):
+    """A tall plant in a pot standing on the floor."""
+    cx = w / 2
+    pot_h = h * 0.24
+    contact_shadow(svg, cx, h - 6, w * 0.34, 10)
+    if pal.name == "nature":
+        for i, a in enumerate(range(-172, 0, 22)):
+            frond(svg, cx, h - pot_h, h * (0.5 + 0.22 * math.sin(math.radians(-a))), a,
+                  pal.leaf2 if i % 2 else pal.leaf)
+        pot(svg, cx, h - 6, w * 0.5, pot_h, pal)
+    elif pal.name == "classic":
+        line(svg, "M%s %s Q%s %s %s %s" % (n(cx), n(h - pot_h), n(cx - 6), n(h * 0.5), n(cx + 4), n(h * 0.28)),
+             shade(pal.wood, 0.1), 9)
+        for a in (-170, -140, -110, -75, -40, -12):
+            frond(svg, cx + 4, h * 0.28, h * 0.42, a, pal.leaf, pairs=8)
+        pot(svg, cx, h - 6, w * 0.56, pot_h, pal)
+    else:
+        for x, ln, lean, c in ((-0.2, 0.6, -16, pal.leaf2), (0.16, 0.66, 12, pal.leaf2), (-0.05, 0.76, -4, pal.leaf),
+                               (0.06, 0.56, 20, pal.leaf), (-0.14, 0.48, -24, pal.leaf)):
+            sword(svg, cx + x * w, h - pot_h + 4, h * ln, lean, c)
+        pot(svg, cx, h - 6, w * 0.54, pot_h, pal)
+    gloss(svg, cx - w * 0.22, h - pot_h, w * 0.12, pot_h * 0.7, 4, 0.25)
+
+
+def flowering(svg, pal, w, h, base, leaf_len, leaf_w, angles, spots, r, petal, centre, pot_w, pot_h):
+    """A fan of leaves with flowers over them, in the style's pot."""
+    cx = w / 2
+    for a in angles:
+        leaf(svg, cx, base, h * leaf_len, a, pal.leaf, leaf_w)
+    for x, y in spots:
+        flower(svg, cx + x * w, h * y + 8, r, petal, centre=centre)
+    pot(svg, cx, h - 4, w * pot_w, pot_h, pal)
+
+
+def sill_plant(svg, pal, w, h):
+    """A small plant for a window sill or a shelf."""
+    cx = w / 2
+    pot_h = h * 0.4
+    contact_shadow(svg, cx, h - 4, w * 0.3, 5)
+    base = h - pot_h
+    if pal.name == "nature":
+        flowering(svg, pal, w, h, base + 4, 0.34, 0.35, range(-165, -10, 22),
+                  ((-0.18, 0.2), (0.12, 0.12), (0.26, 0.3), (-0.3, 0.38)), 11, "#f2f0e6", "#f6d04d", 0.42, pot_h)
+    elif pal.name == "classic":
+        flowering(svg, pal, w, h, base + 2, 0.3, 0.55, range(-170, -5, 30),
+                  ((-0.2, 0.18), (0.05, 0.08), (0.24, 0.22), (-0.02, 0.3)), 13, "#d9434f", "#f4c0c0", 0.46, pot_h)
+    else:
+        for x, s in ((-0.14, 0.16), (0.12, 0.14), (0, 0.2)):
+            px, py = cx + x * w, base + 2
+            for a in range(-170, 0, 34):
+                leaf(svg, px, py, h * s * 1.4, a, pal.leaf if a % 68 else pal.leaf2, 0.5)
+        rect(svg, cx - w * 0.3, h - 4 - pot_h, w * 0.6, pot_h, pal.stone, 3)
+
+
+def vase_body(svg, cx, top, bottom, neck, belly, foot, belly_at, c):
+    """A vase outline: a neck at the top widening to a belly, narrowing to the foot."""
+    vh = bottom - top
+    by = top + vh * belly_at
+    path(svg, qd((cx - neck, top), (cx - neck * 1.1, top + vh * 0.25, cx - belly, by),
+                 (cx - belly * 1.05, bottom - vh * 0.1, cx - foot, bottom), (cx, bottom, cx + foot, bottom),
+                 (cx + belly * 1.05, bottom - vh * 0.1, cx + belly, by),
+                 (cx + neck * 1.1, top + vh * 0.25, cx + neck, top)), c)
+
+
+def floor_vase(svg, pal, w, h):
+    """A tall vase on the floor with long stems in it."""
+    cx = w / 2
+    vh = h * 0.5
+    contact_shadow(svg, cx, h - 5, w * 0.4, 8)
+    top = h - vh
+    if pal.name == "nature":
+        for dx, ln, c in ((-26, 0.48, "#d8bd7e"), (-8, 0.55, "#c9a865"), (10, 0.5, "#e2c98f"), (26, 0.42, "#c9a865")):
+            x1, y1 = cx + dx * 1.6, top - h * ln * 0.9
+            line(svg, "M%s %s Q%s %s %s %s" % (n(cx + dx * 0.3), n(top + 10), n(cx + dx), n(top - h * 0.2), n(x1), n(y1)),
+                 shade(c, 0.3), 3)
+            ellipse(svg, x1, y1 + 18, 9, 26, c, sw=2)
+        vase_body(svg, cx, top, h - 5, w * 0.16, w * 0.42, w * 0.3, 0.6, pal.pot)
+        for k in (0.45, 0.6):
+            line(svg, "M%s %s q%s 8 %s 0" % (n(cx - w * 0.38), n(top + vh * k), n(w * 0.38), n(w * 0.76)),
+                 shade(pal.pot, 0.25), 3, 0.7)
+    elif pal.name == "classic":
+        for dx, dy, c in ((-20, 0.3, "#c8354a"), (14, 0.36, "#e05a6c"), (0, 0.44, "#b82a3e"), (-30, 0.5, "#e05a6c"),
+                          (28, 0.48, "#c8354a")):
+            x1, y1 = cx + dx, top - h * dy * 0.9 + 30
+            line(svg, "M%s %s L%s %s" % (n(cx + dx * 0.2), n(top + 6), n(x1), n(y1)), pal.leaf2, 3)
+            leaf(svg, (cx + x1) / 2, (top + y1) / 2, 16, -30 if dx < 0 else -150, pal.leaf)
+            circle(svg, x1, y1, 13, c, sw=2)
+            line(svg, "M%s %s q5 -6 0 -8 q-6 2 -4 8" % (n(x1 - 3), n(y1 + 3)), shade(c, 0.4), 1.5)
+        vase_body(svg, cx, top, h - 5, w * 0.17, w * 0.4, w * 0.22, 0.55, pal.pot)
+        for k, c in ((0.32, "#2f4e8a"), (0.58, "#2f4e8a"), (0.78, pal.accent)):
+            line(svg, "M%s %s q%s 10 %s 0" % (n(cx - w * 0.3), n(top + vh * k), n(w * 0.3), n(w * 0.6)), c, 4)
+        circle(svg, cx, top + vh * 0.45, 9, "#2f4e8a", sw=2)
+        rect(svg, cx - w * 0.22, top - 6, w * 0.44, 10, pal.accent, 3, sw=2)
+    else:
+        for dx, lean, ln in ((-10, -30, 0.42), (8, 24, 0.46), (0, 4, 0.5)):
+            x1, y1 = cx + lean, top - h * ln * 0.85
+            line(svg, "M%s %s Q%s %s %s %s" % (n(cx + dx * 0.3), n(top + 8), n(cx + dx), n(top - 40), n(x1), n(y1 + 30)),
+                 "#cbb796", 3)
+            ellipse(svg, x1, y1 + 16, 12, 36, "#efe3c8", stroke="#cbb796", sw=2)
+        rect(svg, cx - w * 0.26, top, w * 0.52, vh - 5, pal.accent, w * 0.2)
+        flat(svg, cx - w * 0.26, top + vh * 0.6, w * 0.52, 6, shade(pal.accent, 0.2), opacity=0.6)
+    gloss(svg, cx - w * 0.2, top + vh * 0.2, w * 0.1, vh * 0.5, 4, 0.3)
