@@ -27,5 +27,6 @@ public static class GameSetup
         Birchwick.Table.HudDemo.Register(runtime, options);
         Settings.SettingsSetup.Register(runtime);
         Features.PuzzleSetup.Register(runtime);
+        Features.DailySetup.Register(runtime);
     }
 }

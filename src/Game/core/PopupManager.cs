@@ -107,6 +107,22 @@ public class PopupManager : BaseManager
         ShowPopup(popup);
     }
 
+    /// <summary>The calendar of daily gifts, filled afresh.</summary>
+    public void ShowDailyRewardPopup(DailyRewardData? data)
+    {
+        if (FindPopupById(PopupIds.DAILY_REWARD_POPUP) is not Features.DailyRewardPopup popup) return;
+        popup.InitWithDailyRewardData(data, true);
+        ShowPopup(popup);
+    }
+
+    /// <summary>The reward wheel, its segments filled for the player's level.</summary>
+    public void ShowWheelPopup()
+    {
+        if (FindPopupById(PopupIds.WHEEL_POPUP) is not Features.WheelPopup popup) return;
+        popup.Init();
+        ShowPopup(popup);
+    }
+
     /// <summary>Asks before leaving the round; <paramref name="targetScene"/> is where a confirmed leave goes.</summary>
     public void ShowGameplayLeavePopup(string targetScene)
     {

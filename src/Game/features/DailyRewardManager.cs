@@ -98,6 +98,18 @@ public class DailyRewardManager : BaseManager
         return new DateTime(year, month, Math.Clamp(day, 1, DateTime.DaysInMonth(year, month)));
     }
 
+    /// <summary>Today's gift has been claimed (the last claim is dated today).</summary>
+    public bool ClaimedToday
+    {
+        get
+        {
+            var player = Player;
+            var today = Today;
+            return player.GetLastDailyRewardClaimedYear() == today.Year && player.GetLastDailyRewardClaimedMonth() == today.Month
+                && player.GetLastDailyRewardClaimedDay() == today.Day;
+        }
+    }
+
     /// <summary>The calendar day shown as today (1 to 5; a parked run shows day 1).</summary>
     public int CurrentDay => Math.Clamp(Player.GetCurrentDailyRewardStrike(), 1, 5);
 

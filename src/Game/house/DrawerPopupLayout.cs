@@ -66,18 +66,20 @@ public static class DrawerPopupLayout
         var buy = Theme.Button(buyFrame, BuyButtonName, "", ButtonColor.Orange, 210, 86);
         var coin = Theme.Picture(buy.SceneObject, "Coin", Theme.IconCoin, 52, 52);
         coin.Transform.LocalPosition = new Vector2(-58, 4);
-        entry.priceText = buy.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        entry.priceText = buy.Label;
         entry.priceText.Transform.SetSize(110, 52);
         entry.priceText.Transform.LocalPosition = new Vector2(26, 5);
         entry.buyButton = buy;
 
-        entry.useButton = Theme.Button(o, UseButtonName, "", ButtonColor.Green, 210, 86);
-        entry.useButton.Transform.LocalPosition = new Vector2(0, -100);
-        HouseRoomLayout.Translate(entry.useButton.SceneObject.Find("Label")!.GetComponent<Text>()!, "use");
-        entry.hideButton = Theme.Button(o, HideButtonName, "", ButtonColor.Wood, 210, 86);
-        entry.hideButton.Transform.LocalPosition = new Vector2(0, -100);
-        HouseRoomLayout.Translate(entry.hideButton.SceneObject.Find("Label")!.GetComponent<Text>()!, "house_take_off");
-        foreach (var b in new[] { buy, entry.useButton, entry.hideButton })
+        var use = Theme.Button(o, UseButtonName, "", ButtonColor.Green, 210, 86);
+        use.Transform.LocalPosition = new Vector2(0, -100);
+        HouseRoomLayout.Translate(use.Label, "use");
+        entry.useButton = use;
+        var hide = Theme.Button(o, HideButtonName, "", ButtonColor.Wood, 210, 86);
+        hide.Transform.LocalPosition = new Vector2(0, -100);
+        HouseRoomLayout.Translate(hide.Label, "house_take_off");
+        entry.hideButton = hide;
+        foreach (var b in new[] { buy, use, hide })
         {
             b.OnClick += entry.OnUseItemButton;
             b.SceneObject.AddComponent<PlaySoundHelper>();

@@ -96,7 +96,7 @@ public static class HouseLayout
         var button = Theme.Button(hud, NextLevelButton.NAME, "", ButtonColor.Green, 460, 150);
         var next = button.SceneObject.AddComponent<NextLevelButton>();
         next.button = button;
-        next.label = button.SceneObject.GetComponentInChildren<Text>(includeInactive: true);
+        next.label = button.Label;
         var arrow = Theme.Picture(button.SceneObject, "Arrow", Theme.IconArrow, 100, 100);
         next.arrow = arrow.SceneObject;
         arrow.SceneObject.SetActive(false);

@@ -206,7 +206,7 @@ public static class HouseRoomLayout
         buy.OnClick += choice.OnChangeItem;
         var coin = Theme.Picture(buy.SceneObject, "Coin", Theme.IconCoin, 54, 54);
         coin.Transform.LocalPosition = new Vector2(-56, 4);
-        var label = buy.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        var label = buy.Label;
         label.Transform.SetSize(110, 54);
         label.Transform.LocalPosition = new Vector2(26, 5);
         choice.priceText = label;
@@ -216,7 +216,7 @@ public static class HouseRoomLayout
         use.Transform.LocalPosition = new Vector2(0, -124);
         use.SceneObject.AddComponent<PlaySoundHelper>();
         use.OnClick += choice.OnChangeItem;
-        Translate(use.SceneObject.Find("Label")!.GetComponent<Text>()!, "use");
+        Translate(use.Label, "use");
         choice.useButton = use;
 
         var locked = new SceneObject(LockedName, card);
@@ -256,7 +256,7 @@ public static class HouseRoomLayout
         var skip = Theme.Button(note, "SkipButton", "", ButtonColor.Wood, 150, 80);
         skip.Transform.LocalPosition = new Vector2(280, 0);
         skip.OnClick += holder.OnSkiptutorial;
-        Translate(skip.SceneObject.Find("Label")!.GetComponent<Text>()!, "house_skip");
+        Translate(skip.Label, "house_skip");
         dim.SetActive(false);
         note.SetActive(false);
     }

@@ -58,7 +58,7 @@ public static class GameSettingsLayout
         var leave = Theme.Button(leaveRow, LeaveButtonName, "", ButtonColor.Orange, 420, 124);
         leave.OnClick += popup.OnLeaveGame;
         leave.SceneObject.AddComponent<PlaySoundHelper>();
-        popup.labels.Add((leave.SceneObject.Find("Label")!.GetComponent<Text>()!, SettingsKeys.LEAVE_LEVEL, true));
+        popup.labels.Add((leave.Label, SettingsKeys.LEAVE_LEVEL, true));
         popup.buttons.Add(leave);
 
         popup.versionText = Theme.Label(panel, "Version", "", Theme.Body.WithSize(32).WithColor(Theme.Wood), 440, 50);

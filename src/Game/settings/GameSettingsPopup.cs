@@ -38,7 +38,7 @@ public class GameSettingsPopup : BasePopup
     public bool showLeaveGamePopup;
 
     /// <summary>The language buttons by id, so the chosen one can stand out.</summary>
-    public Dictionary<string, Button> languageButtons = new();
+    public Dictionary<string, LabeledButton> languageButtons = new();
     /// <summary>The labels that follow the language (title, switch names, leave button), some in upper case.</summary>
     public List<(Text text, string key, bool upper)> labels = new();
 
@@ -56,7 +56,7 @@ public class GameSettingsPopup : BasePopup
         soundSlider.SetValueWithoutNotify(soundButton.IsOn ? 1f : 0f);
         musicSlider.SetValueWithoutNotify(musicButton.IsOn ? 1f : 0f);
         foreach (var (id, button) in languageButtons)
-            if (button.SceneObject.Find("Label")?.GetComponent<Text>() is { } label) label.Content = OwnName(id);
+            button.Label.Content = OwnName(id);
         OnLangChanged();
     }
 

@@ -49,7 +49,7 @@ public class PopupManagerTests
         Assert.All(m.popups, p => Assert.False(Active(p.popup)));
         Assert.True(m.canvas.SceneObject.Parent!.GetComponent<Canvas>()!.SortOrder >= PopupLayout.HubSortOrder);
 
-        m.ShowPopupById(PopupIds.WHEEL_POPUP);
+        m.ShowPopupById(PopupIds.REMOVE_ADS_INFO_POPUP); // a popup no feature registers
         Assert.False(Active(m.canvas));
         Assert.Equal(0, m.VisiblePopupsCount);
         Assert.Equal(PopupIds.SALE_POPUP, Sample(1).id);

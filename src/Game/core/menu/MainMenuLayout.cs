@@ -51,7 +51,7 @@ public static class MainMenuLayout
         var quit = Theme.Button(root, QuitButtonName, UiTexts.Upper("quit"), ButtonColor.Wood, 280, 110);
         quit.Transform.Anchor(1f, 0f);
         quit.Transform.LocalPosition = new Vector2(-190, 95);
-        quit.OnClick += () => quit.Runtime.Quit();
+        quit.OnClick += () => quit.Button.Runtime.Quit();
 
         var sync = CloudButton(root, "CloudSyncButton", Theme.IconCloud, "cloud_sync");
         var restore = CloudButton(root, "CloudRestoreButton", Theme.IconCloudDown, "cloud_restore");

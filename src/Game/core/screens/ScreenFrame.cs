@@ -63,6 +63,13 @@ public sealed class ScreenFrame
         return element;
     }
 
+    /// <summary>Puts a built button where the table's entry of its name says; returns it.</summary>
+    public LabeledButton Put(LabeledButton button)
+    {
+        Put(button.SceneObject);
+        return button;
+    }
+
     /// <summary>Puts an element where the entry <paramref name="placeName"/> says.</summary>
     public SceneObject Put(SceneObject element, string? placeName = null)
     {

@@ -117,7 +117,7 @@ public sealed class CardSetUnlockedPopup : BasePopup
 
         var use = PopupFrame.AddButton(popup, panel, UseButtonName, "", new Vector2(0, -300), new Vector2(420, 130));
         use.OnClick += popup.OnUseCardSet;
-        popup.useText = use.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        popup.useText = use.Label;
     }
 
     /// <summary>Three cards of the set fanned out: a queen and a king over the set's back.</summary>

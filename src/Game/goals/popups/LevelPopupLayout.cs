@@ -164,13 +164,12 @@ public static class LevelPopupLayout
     }
 
     /// <summary>A green popup button with a picture to the left of its label.</summary>
-    public static Button IconLabelButton(BaseLevelPopup popup, SceneObject panel, string name, string icon, Vector2 position)
+    public static LabeledButton IconLabelButton(BaseLevelPopup popup, SceneObject panel, string name, string icon, Vector2 position)
     {
         var button = PopupFrame.AddButton(popup, panel, name, "", position, new Vector2(440, 140));
         var pic = Theme.Picture(button.SceneObject, "Icon", icon, 84, 84);
         pic.Transform.LocalPosition = new Vector2(-140, 6);
-        var label = button.SceneObject.Find("Label")!;
-        label.Transform.Stretch(120, 14, 24, 4);
+        button.Label.Transform.Stretch(120, 14, 24, 4);
         return button;
     }
 }
