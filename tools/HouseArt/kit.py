@@ -207,9 +207,20 @@ class Svg:
             return self.linear([(0, tint(c, strength)), (1, shade(c, strength))])
         return self.linear([(0, tint(c, strength)), (0.55, c), (1, shade(c, strength))], 0, 0, 1, 1)
 
+    def clip(self, points):
+        """url(...) of a clip path of the polygon points, for clip_path= of a group."""
+        cid = "c%d" % sum(1 for d in self.defs if d.startswith("<clipPath"))
+        self.defs.append('<clipPath id="%s"><polygon points="%s"/></clipPath>' % (cid, pts(points)))
+        return "url(#%s)" % cid
+
     # -- output
-    def text(self):
-        return self._wrap(self.w, self.h, "".join(self.body))
+    def text(self, clip=False):
+        """The picture; clip=True cuts off whatever was drawn beyond its box (room
+        pictures draw some shapes across the edge)."""
+        body = "".join(self.body)
+        if clip:
+            body = '<g clip-path="%s">%s</g>' % (self.clip([(0, 0), (self.w, 0), (self.w, self.h), (0, self.h)]), body)
+        return self._wrap(self.w, self.h, body)
 
     def mini_text(self, size=256, margin=14):
         """The same drawing as a miniature: the piece (its frame, or the whole box)
@@ -314,8 +325,11 @@ def gloss(svg, x, y, w, h, r=0, opacity=0.28):
 
 
 def contact_shadow(svg, cx, cy, rx, ry=None, strength=0.38):
-    """The soft shadow where a piece meets the floor (or the wall behind it)."""
+    """The soft shadow where a piece meets the floor (or the wall behind it); kept
+    inside the picture, since a piece is cut at the edge of its box."""
     ry = ry if ry is not None else max(6, rx * 0.12)
+    rx = max(4, min(rx, cx - 1, svg.w - cx - 1))
+    ry = max(2, min(ry, svg.h - cy - 1))
     svg.el("ellipse", cx=cx, cy=cy, rx=rx, ry=ry,
            fill=svg.radial([(0, "#2a1608", strength), (0.65, "#2a1608", strength * 0.5), (1, "#2a1608", 0)]))
 
@@ -327,8 +341,11 @@ def wall_shadow(svg, x, y, w, h, r=8, strength=0.22):
 
 
 def glow(svg, cx, cy, r, color, strength=0.55):
-    """Warm light around a lamp, a candle or a fire."""
-    svg.el("circle", cx=cx, cy=cy, r=r,
+    """Warm light around a lamp, a candle or a fire; squeezed into an ellipse near the
+    edges of the picture so it fades out before the box ends."""
+    rx = max(2, min(r, cx, svg.w - cx))
+    ry = max(2, min(r, cy, svg.h - cy))
+    svg.el("ellipse", cx=cx, cy=cy, rx=rx, ry=ry,
            fill=svg.radial([(0, color, strength), (0.5, color, strength * 0.35), (1, color, 0)]))
 
 

@@ -44,13 +44,14 @@ def fir_tree(svg, cx, top, bottom, w, dressed=True):
                 t = (j + 0.5) / 4
                 px = cx - half + 2 * half * t
                 py = (1 - t) ** 2 * (y - th * 0.3) + 2 * (1 - t) * t * (y + th * 0.05) + t * t * (y - th * 0.4)
-                glow(svg, px, py, 10, LIGHTS[(i + j) % 4], 0.7)
-                circle(svg, px, py, 4, LIGHTS[(i + j) % 4], sw=1)
+                glow(svg, px, py, w * 0.045, LIGHTS[(i + j) % 4], 0.7)
+                circle(svg, px, py, max(2, w * 0.018), LIGHTS[(i + j) % 4], sw=1)
             for j in range(2 + i // 2):
                 bx = cx + rng.uniform(-half * 0.9, half * 0.9)
-                bauble(svg, bx, y + th * 0.1, 8 + i, [XMAS_RED, GOLD, "#3f7fd0", XMAS_RED][(i + j) % 4])
-    star(svg, cx, top + 14, 22, GOLD, sw=3)
-    sparkle(svg, cx - 8, top + 8, 6)
+                bauble(svg, bx, y + th * 0.1, w * (0.036 + 0.005 * i), [XMAS_RED, GOLD, "#3f7fd0", XMAS_RED][(i + j) % 4])
+    sr = max(8, min(22, w * 0.1))
+    star(svg, cx, top + sr + 4, sr, GOLD, sw=3 if sr > 14 else 2)
+    sparkle(svg, cx - sr * 0.4, top + sr * 0.9, sr * 0.3)
 
 
 def present(svg, x, bottom, w, h, c, ribbon):
@@ -124,7 +125,7 @@ def heart_pillows(svg, pal, w, h):
 
 def wreath(svg, pal, w, h):
     cx, cy = w / 2, h * 0.46
-    r = min(w, h) * 0.34
+    r = min(w, h) * 0.3
     rng = svg.rng
     rings = {FIR: [], XMAS_GREEN: [], "#4f9a5a": []}
     for ring, k in ((FIR, 1.12), (XMAS_GREEN, 0.92), ("#4f9a5a", 1.0)):
@@ -203,13 +204,13 @@ def cupid(svg, pal, w, h, shelf=0):
                                       n(shelf + 18)), "#e6a0b4", 2)
 
 
-def hanging_swag(svg, w, h, colour, items, count=4, top=6):
+def hanging_swag(svg, w, h, colour, items, count=4, top=6, margin=30):
     """Swags hung from the ceiling across the room, with items dangling between them."""
-    seg = w / count
+    seg = (w - 2 * margin) / count
     for i in range(count):
-        garland(svg, i * seg, top, (i + 1) * seg, top, h * 0.4, colour, thick=12)
+        garland(svg, margin + i * seg, top, margin + (i + 1) * seg, top, h * 0.4, colour, thick=12)
     for i in range(count + 1):
-        items(svg, i * seg, top, i)
+        items(svg, margin + i * seg, top, i)
 
 
 def christmas_hanging(svg, pal, w, h):
@@ -231,9 +232,10 @@ def valentine_hanging(svg, pal, w, h):
         line(s, "M%s %s v%s" % (n(x), n(top), n(ln)), ROSE, 2)
         heart(s, x, top + ln + 10, 28, [ROSE, PINK][i % 2], sw=2.5)
     # a bunting of little hearts between the drops
-    seg = w / 4
+    margin = 24
+    seg = (w - 2 * margin) / 4
     for i in range(4):
-        x0, x1 = i * seg, (i + 1) * seg
+        x0, x1 = margin + i * seg, margin + (i + 1) * seg
         line(svg, "M%s %s Q%s %s %s %s" % (n(x0), n(6), n((x0 + x1) / 2), n(h * 0.5), n(x1), n(6)), "#e6a0b4", 3)
         for k in range(1, 6):
             t = k / 6
@@ -241,7 +243,7 @@ def valentine_hanging(svg, pal, w, h):
             py = 6 + 2 * (1 - t) * t * (h * 0.5 - 6)
             heart(svg, px, py + 10, 20, [PINK, BLUSH, ROSE][k % 3], sw=1.5)
     for i in range(5):
-        dangle(svg, i * seg, 6, i)
+        dangle(svg, margin + i * seg, 6, i)
     svg.frame = (w * 0.22, 0, w * 0.31, h)
 
 
@@ -271,7 +273,7 @@ def table_candles(svg, pal, w, h):
     """Three candles on a little tray with rose petals, for a table top."""
     contact_shadow(svg, w / 2, h - 6, w * 0.42, 6)
     ellipse(svg, w / 2, h - 10, w * 0.42, 9, GOLD, sw=2.5)
-    for x, ch, c in ((0.32, 0.42, BLUSH), (0.5, 0.6, "#fbeef0"), (0.68, 0.34, PINK)):
+    for x, ch, c in ((0.32, 0.34, BLUSH), (0.5, 0.46, "#fbeef0"), (0.68, 0.28, PINK)):
         candle(svg, w * x, h - 12, w * 0.09, h * ch, c)
     for x in (0.14, 0.86, 0.2):
         heart(svg, w * x, h - 16, 12, ROSE, sw=1.5)
@@ -300,3 +302,154 @@ def rose_basket(svg, pal, w, h):
         y = bt + (h - 6 - bt) * (k + 0.5) / 4
         line(svg, "M%s %s h%s" % (n(w * (0.16 + k * 0.02)), n(y), n(w * (0.68 - k * 0.04))), "#8a5e32", 2.5, 0.8)
     rect(svg, w * 0.12, bt - 4, w * 0.76, 10, "#d29b5a", 5, sw=2)
+
+
+def wall_chain(svg, pal, w, h, valentine=False):
+    """A chain swinging along the top of the wall in shallow loops: fir with lights, or
+    a pink ribbon with hearts."""
+    loops = max(3, int(w // 300))
+    margin = 26
+    seg = (w - 2 * margin) / loops
+    for i in range(loops):
+        x0, x1 = margin + i * seg, margin + (i + 1) * seg
+        if valentine:
+            line(svg, "M%s %s Q%s %s %s %s" % (n(x0), n(8), n((x0 + x1) / 2), n(h * 0.9), n(x1), n(8)), ROSE, 5)
+            for k in range(1, 6):
+                t = k / 6
+                px = x0 + (x1 - x0) * t
+                py = 8 + 2 * (1 - t) * t * (h * 0.9 - 8)
+                heart(svg, px, py + 8, 24, [PINK, ROSE, BLUSH][k % 3], sw=2)
+        else:
+            def bulb(s, px, py, k):
+                glow(s, px, py + 8, 12, LIGHTS[k % 4], 0.8)
+                rect(s, px - 3, py - 2, 6, 6, "#4a4a3a", 1, sw=1)
+                ellipse(s, px, py + 9, 5, 7, LIGHTS[k % 4], sw=1)
+            garland(svg, x0, 8, x1, 8, h * 0.5, FIR, thick=14, lights=bulb, count=6)
+        path(svg, "M%s 10 q-16 -12 -18 -2 q4 7 18 2 q16 -12 18 -2 q-4 7 -18 2 Z" % n(x0), ROSE if valentine else XMAS_RED, sw=2)
+    svg.frame = (0, 0, seg * 1.2, h)
+
+
+def valentine_chain(svg, pal, w, h):
+    wall_chain(svg, pal, w, h, valentine=True)
+
+
+def star_lanterns(svg, pal, w, h):
+    """A string of glowing paper stars along the wall."""
+    line(svg, "M0 %s Q%s %s %s %s" % (n(h * 0.15), n(w / 2), n(h * 0.5), n(w), n(h * 0.15)), "#6a5a3a", 2.5)
+    count = max(4, int(w // 120))
+    for i in range(count):
+        t = (i + 0.5) / count
+        x = w * t
+        y = h * 0.15 + 2 * (1 - t) * t * (h * 0.35)
+        drop = h * (0.2 + 0.14 * (i % 3))
+        line(svg, "M%s %s v%s" % (n(x), n(y), n(drop)), "#6a5a3a", 1.5)
+        glow(svg, x, y + drop + 18, 34, "#ffd27a", 0.55)
+        star(svg, x, y + drop + 18, 20, [GOLD, SNOW, "#ffd27a"][i % 3], sw=2)
+    svg.frame = (0, 0, w * 0.34, h)
+
+
+def drops(svg, w, h, make_item, count=7):
+    """Ornaments hanging from the ceiling on cords of different lengths."""
+    for i in range(count):
+        x = w * (i + 0.5) / count
+        ln = h * (0.3 + 0.4 * ((i * 37) % 10) / 10)
+        line(svg, "M%s 0 v%s" % (n(x), n(ln)), "#8a7a5a", 2)
+        make_item(svg, x, ln, i)
+    svg.frame = (w * 0.28, 0, w * 0.44, h)
+
+
+def ornament_drops(svg, pal, w, h):
+    def item(s, x, y, i):
+        if i % 3 == 1:
+            star(s, x, y + 16, 18, GOLD, sw=2)
+        elif i % 3 == 2:
+            path(s, "M%s %s L%s %s L%s %s Z" % (n(x - 8), n(y), n(x + 8), n(y), n(x), n(y + 46)), "#cfeaf4", sw=2)  # icicle
+        else:
+            bauble(s, x, y + 18, 16, [XMAS_RED, "#3f7fd0", GOLD][i % 3 if i % 3 else (i // 3) % 3])
+    drops(svg, w, h, item)
+
+
+def heart_balloons(svg, pal, w, h):
+    def item(s, x, y, i):
+        heart(s, x, y + 10, 44, [ROSE, PINK, "#e8475f"][i % 3], sw=2.5)
+        s.el("ellipse", cx=x - 8, cy=y + 2, rx=6, ry=4, fill="#ffffff", opacity=0.55)
+    drops(svg, w, h, item)
+
+
+def table_tree(svg, pal, w, h):
+    """A little dressed fir in a pot, for a table top."""
+    contact_shadow(svg, w / 2, h - 4, w * 0.34, 6)
+    fir_tree(svg, w / 2, 0, h - h * 0.14, w * 0.9)
+    rect(svg, w * 0.3, h - h * 0.2, w * 0.4, h * 0.18, XMAS_RED, 4, sw=2)
+    flat(svg, w * 0.3, h - h * 0.15, w * 0.4, 5, GOLD)
+
+
+def bottle_and_glasses(svg, pal, w, h):
+    """A bottle of sparkling wine in a bucket with two glasses and a rose."""
+    contact_shadow(svg, w / 2, h - 4, w * 0.45, 6)
+    bx = w * 0.4
+    path(svg, qd((bx - 9, h * 0.06), (bx - 9, h * 0.3, bx - 20, h * 0.4), (bx - 20, h * 0.7, bx - 20, h * 0.8),
+                 (bx, h * 0.82, bx + 20, h * 0.8), (bx + 20, h * 0.5, bx + 20, h * 0.4), (bx + 9, h * 0.3, bx + 9, h * 0.06)),
+         "#2f5a3a", sw=2.5)
+    rect(svg, bx - 11, h * 0.02, 22, h * 0.12, GOLD, 3, sw=2)
+    rect(svg, bx - 18, h * 0.52, 36, h * 0.16, "#fbf3e0", 3, sw=2)
+    heart(svg, bx, h * 0.6, 14, ROSE, sw=1.5)
+    # the bucket
+    path(svg, "M%s %s H%s L%s %s H%s Z" % (n(bx - 30), n(h * 0.62), n(bx + 30), n(bx + 24), n(h - 6), n(bx - 24)), "#c9ced4", sw=2.5)
+    flat(svg, bx - 28, h * 0.66, 56, 4, "#ffffff", opacity=0.6)
+    for gx in (w * 0.72, w * 0.86):
+        path(svg, "M%s %s H%s L%s %s Z" % (n(gx - 10), n(h * 0.4), n(gx + 10), n(gx), n(h * 0.66)), "#e9f4f6", sw=2)
+        svg.el("path", d="M%s %s H%s L%s %s Z" % (n(gx - 7), n(h * 0.46), n(gx + 7), n(gx), n(h * 0.62)), fill="#f6d98a", opacity=0.8)
+        line(svg, "M%s %s V%s" % (n(gx), n(h * 0.66), n(h - 8)), "#bcd2d8", 3)
+        ellipse(svg, gx, h - 7, 10, 3, "#bcd2d8", sw=1.5)
+    leaf(svg, w * 0.12, h - 10, 16, -30, XMAS_GREEN)
+    rose(svg, w * 0.16, h - 16, 9, ROSE)
+
+
+def festive_rug(svg, pal, w, h, valentine=False):
+    """A rug for the season lying on the floor: an oval with a snowflake border and a
+    tree, or a heart-shaped one."""
+    if valentine:
+        svg.open("g", transform="translate(%s %s) scale(1 %s) translate(%s %s)" % (n(w / 2), n(h / 2), "%.3f" % (h / w * 1.6),
+                                                                                  n(-w / 2), n(-h / 2)))
+        heart(svg, w / 2, h / 2 + w * 0.04, w * 0.62, ROSE, sw=4)
+        heart(svg, w / 2, h / 2 + w * 0.03, w * 0.48, PINK, sw=3)
+        heart(svg, w / 2, h / 2 + w * 0.02, w * 0.2, BLUSH, sw=2)
+        svg.close("g")
+    else:
+        ellipse(svg, w / 2, h / 2, w / 2 - 4, h / 2 - 4, XMAS_RED, sw=3)
+        ellipse(svg, w / 2, h / 2, w / 2 - 26, h / 2 - 18, SNOW, sw=2, lit=False)
+        ellipse(svg, w / 2, h / 2, w / 2 - 38, h / 2 - 26, XMAS_GREEN, sw=2)
+        for i in range(10):
+            a = math.radians(i * 36)
+            svg.open("g", transform="translate(%s %s) scale(1 0.45)" % (n(w / 2 + math.cos(a) * (w / 2 - 15)),
+                                                                         n(h / 2 + math.sin(a) * (h / 2 - 11))))
+            snowflake(svg, 0, 0, 16)
+            svg.close("g")
+        svg.open("g", transform="translate(%s %s) scale(1 0.45)" % (n(w / 2), n(h / 2)))
+        star(svg, 0, 0, h * 0.6, GOLD, sw=3)
+        svg.close("g")
+
+
+def christmas_rug(svg, pal, w, h):
+    festive_rug(svg, pal, w, h)
+
+
+def heart_rug(svg, pal, w, h):
+    festive_rug(svg, pal, w, h, valentine=True)
+
+
+def chocolates(svg, pal, w, h):
+    """A heart-shaped box of chocolates with its lid leaning behind, and a lollipop."""
+    contact_shadow(svg, w / 2, h - 4, w * 0.42, 5)
+    svg.open("g", transform="translate(0 %s) scale(1 0.6) translate(0 %s)" % (n(h), n(-h)))
+    heart(svg, w * 0.64, h * 0.3, h * 1.1, ROSE, sw=3)  # the lid, behind
+    svg.close("g")
+    svg.open("g", transform="translate(0 %s) scale(1 0.55) translate(0 %s)" % (n(h), n(-h)))
+    heart(svg, w * 0.44, h * 0.55, h * 1.2, "#8e1f35", sw=3)
+    for x, y in ((0.36, 0.38), (0.52, 0.38), (0.44, 0.6), (0.3, 0.55), (0.58, 0.55)):
+        circle(svg, w * x, h * y, h * 0.1, "#5a3320", sw=2)
+    svg.close("g")
+    line(svg, "M%s %s V%s" % (n(w * 0.88), n(h - 6), n(h * 0.3)), "#f4efe4", 4)
+    circle(svg, w * 0.88, h * 0.24, h * 0.2, PINK, sw=2)
+    line(svg, "M%s %s q6 -6 0 -10" % (n(w * 0.86), n(h * 0.28)), "#ffffff", 2.5)

@@ -36,7 +36,7 @@ def fireplace(svg, pal, w, h, mantel=0.53):
     fb_top = my + h * 0.1
     contact_shadow(svg, w / 2, h - 6, w * 0.52, 12)
     if pal.name == "nature":
-        rect(svg, w * 0.04, 0, w * 0.92, h - 6, pal.stone, 0, sw=3)
+        rect(svg, w * 0.04, 2, w * 0.92, h - 10, pal.stone, 0, sw=3)
         rng = svg.rng
         stones = [pal.stone, mix(pal.stone, "#7d7263", 0.4), mix(pal.stone, "#c4b8a2", 0.5)]
         for row in range(int(h // 46)):
@@ -53,10 +53,10 @@ def fireplace(svg, pal, w, h, mantel=0.53):
         path(svg, "M%s %s V%s Q%s %s %s %s V%s Z" % (n(w * 0.2), n(h - 8), n(fb_top + 60), n(w * 0.5), n(fb_top - 30),
                                                      n(w * 0.8), n(fb_top + 60), n(h - 8)), "#3a2a22", sw=4)
         fire(svg, w * 0.5, h - 14, w * 0.5, (h - fb_top) * 0.8)
-        plank(svg, -6, my - 10, w + 12, 36, pal.wood2)
-        rect(svg, -6, my - 14, w + 12, 10, tint(pal.wood2, 0.2), 4, sw=2)
+        plank(svg, 3, my - 10, w - 6, 36, pal.wood2)
+        rect(svg, 3, my - 14, w - 6, 10, tint(pal.wood2, 0.2), 4, sw=2)
     elif pal.name == "classic":
-        rect(svg, w * 0.06, 0, w * 0.88, my, pal.accent2, 0, sw=3)  # damask-papered breast
+        rect(svg, w * 0.08, 2, w * 0.84, my, pal.accent2, 0, sw=3)  # damask-papered breast
         for y in range(30, int(my) - 20, 60):
             for x in range(int(w * 0.14), int(w * 0.9), 60):
                 circle(svg, x + (y // 60 % 2) * 30, y, 7, shade(pal.accent2, 0.1), stroke="none")
@@ -65,7 +65,7 @@ def fireplace(svg, pal, w, h, mantel=0.53):
         ellipse(svg, w * 0.5, my * 0.5, w * 0.23, my * 0.25, svg.linear([(0, "#e9f4f6"), (1, "#a9c4cc")], 0, 0, 1, 1),
                 stroke=shade(pal.accent, 0.3), sw=2)
         line(svg, "M%s %s l40 -50" % (n(w * 0.4), n(my * 0.62)), "#ffffff", 6, 0.5)
-        rect(svg, 0, my - 6, w, h - my, pal.wood, 4)
+        rect(svg, 8, my - 6, w - 16, h - my - 2, pal.wood, 4)
         rect(svg, w * 0.14, fb_top, w * 0.72, h - fb_top - 10, pal.stone, 6, sw=3)  # marble slip
         path(svg, "M%s %s V%s Q%s %s %s %s V%s Z" % (n(w * 0.22), n(h - 10), n(fb_top + 50), n(w * 0.5), n(fb_top),
                                                      n(w * 0.78), n(fb_top + 50), n(h - 10)), "#2b1b14", sw=3)
@@ -73,8 +73,8 @@ def fireplace(svg, pal, w, h, mantel=0.53):
         for x0 in (w * 0.02, w * 0.86):
             rect(svg, x0, my + 20, w * 0.12, h - my - 30, tint(pal.wood, 0.06), 4, sw=3)
             ellipse(svg, x0 + w * 0.06, my + 50, w * 0.04, 14, pal.accent, sw=2)
-        rect(svg, -10, my - 18, w + 20, 26, pal.wood2, 4)
-        flat(svg, -10, my + 4, w + 20, 5, pal.accent)
+        rect(svg, 3, my - 18, w - 6, 26, pal.wood2, 4)
+        flat(svg, 3, my + 4, w - 6, 5, pal.accent)
         # brass fender at the foot
         rect(svg, w * 0.16, h - 24, w * 0.68, 12, pal.accent, 4, sw=2)
         for x in (w * 0.16, w * 0.84):
@@ -125,8 +125,8 @@ def shapes(svg, x, y, w, h, pal):
 def wall_picture(svg, pal, w, h):
     if pal.name == "nature":
         frame(svg, 4, 4, w - 12, h - 14, pal, landscape)
-        for x, a in ((10, -120), (w - 20, -60)):
-            leaf(svg, x, 10, 22, a, pal.leaf)
+        for x, a in ((14, -30), (w - 22, -150)):
+            leaf(svg, x, 14, 22, a, pal.leaf)
     elif pal.name == "classic":
         frame(svg, 4, 4, w - 12, h - 14, pal, still_life)
     else:

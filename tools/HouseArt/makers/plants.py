@@ -11,6 +11,19 @@ from kit import (qd, rect, flat, path, line, leaf, leaves, foliage, pot, contact
                  shade, tint, mix, n)
 
 
+def reach_in_box(w, y, x, angle):
+    """How far a frond from (x, y) at angle can reach before its leaflets (about a third
+    of its length to each side) leave a box w wide with its top at 0."""
+    a = math.radians(angle)
+    dx, dy = abs(math.cos(a)), -math.sin(a)
+    limits = []
+    if dx > 0.05:
+        limits.append((min(x, w - x) - 6) / (dx + 0.3))
+    if dy > 0.05:
+        limits.append((y - 6) / (dy + 0.3))
+    return max(20, min(limits) if limits else y)
+
+
 def frond(svg, x, y, length, angle, c, pairs=7):
     """A palm or fern frond: a curved stem with pairs of narrow leaflets."""
     a = math.radians(angle)
@@ -59,21 +72,57 @@ def flower(svg, cx, cy, r, c, centre="#f6d04d", petals=5):
     circle(svg, cx, cy, r * 0.35, centre, sw=1.5)
 
 
+def topiary_ball(svg, cx, cy, r, pal):
+    """A ball of clipped box: a shaded sphere textured with small leaves."""
+    ellipse(svg, cx, cy, r, r * 0.95, pal.leaf2, sw=3)
+    rng = svg.rng
+    light, dark = [], []
+    for _ in range(int(r * 0.9)):
+        a = rng.uniform(0, 2 * math.pi)
+        d = math.sqrt(rng.uniform(0, 1)) * r * 0.82
+        x, y = cx + math.cos(a) * d, cy + math.sin(a) * d * 0.95
+        lit_side = (x - cx) + (y - cy) < 0
+        (light if lit_side else dark).append((x, y, r * 0.2, rng.uniform(0, 360), 0.45))
+    leaves(svg, dark, pal.leaf2)
+    leaves(svg, light, pal.leaf)
+
+
 def floor_plant(svg, pal, w, h):
     """A tall plant in a pot standing on the floor."""
     cx = w / 2
     pot_h = h * 0.24
     contact_shadow(svg, cx, h - 6, w * 0.34, 10)
     if pal.name == "nature":
-        for i, a in enumerate(range(-172, 0, 22)):
-            frond(svg, cx, h - pot_h, h * (0.5 + 0.22 * math.sin(math.radians(-a))), a,
-                  pal.leaf2 if i % 2 else pal.leaf)
+        # a leafy bush: stems rising from the pot with broad leaves along them
+        rng = svg.rng
+        stems = ((-0.16, 0.62, -0.1), (0.12, 0.7, 0.08), (0.0, 0.86, 0.02), (-0.26, 0.42, -0.14), (0.26, 0.48, 0.14))
+        back, front = [], []
+        for i, (dx, tall, lean) in enumerate(stems):
+            x0, y0 = cx + dx * w * 0.4, h - pot_h
+            x1, y1 = cx + (dx + lean) * w, h - pot_h - (h - pot_h) * tall
+            line(svg, "M%s %s Q%s %s %s %s" % (n(x0), n(y0), n(x0), n((y0 + y1) / 2), n(x1), n(y1)), pal.bark, 3)
+            steps = 5
+            for k in range(1, steps + 1):
+                t = k / steps
+                px, py = x0 + (x1 - x0) * t, y0 + (y1 - y0) * t
+                size = min(w * 0.3, h * 0.12) * (1.1 - t * 0.4)
+                side = 1 if (k + i) % 2 else -1
+                room = min(px, w - px) - 4
+                size = min(size, room / 0.95)
+                ang = -90 + side * rng.uniform(35, 65)
+                (front if k % 2 else back).append((px, py, size, ang, 0.42))
+            back.append((x1, y1, min(w * 0.22, h * 0.1), -90 + rng.uniform(-15, 15), 0.42))
+        leaves(svg, back, pal.leaf2)
+        leaves(svg, front, pal.leaf)
         pot(svg, cx, h - 6, w * 0.5, pot_h, pal)
     elif pal.name == "classic":
-        line(svg, "M%s %s Q%s %s %s %s" % (n(cx), n(h - pot_h), n(cx - 6), n(h * 0.5), n(cx + 4), n(h * 0.28)),
-             shade(pal.wood, 0.1), 9)
-        for a in (-170, -140, -110, -75, -40, -12):
-            frond(svg, cx + 4, h * 0.28, h * 0.42, a, pal.leaf, pairs=8)
+        # a clipped topiary: two balls of box on a straight stem
+        stem_top = h * 0.03
+        line(svg, "M%s %s V%s" % (n(cx), n(h - pot_h), n(stem_top + w * 0.2)), shade(pal.wood, 0.1), 7)
+        r1 = min(w * 0.4, (h - pot_h) * 0.25)
+        r2 = r1 * 0.65
+        for by, r in ((h - pot_h - r1 * 1.05, r1), (stem_top + r2 + 4, r2)):
+            topiary_ball(svg, cx, by, r, pal)
         pot(svg, cx, h - 6, w * 0.56, pot_h, pal)
     else:
         for x, ln, lean, c in ((-0.2, 0.6, -16, pal.leaf2), (0.16, 0.66, 12, pal.leaf2), (-0.05, 0.76, -4, pal.leaf),
@@ -131,7 +180,7 @@ def floor_vase(svg, pal, w, h):
     top = h - vh
     if pal.name == "nature":
         for dx, ln, c in ((-26, 0.48, "#d8bd7e"), (-8, 0.55, "#c9a865"), (10, 0.5, "#e2c98f"), (26, 0.42, "#c9a865")):
-            x1, y1 = cx + dx * 1.6, top - h * ln * 0.9
+            x1, y1 = cx + dx * 1.6, max(30, top - h * ln * 0.9)
             line(svg, "M%s %s Q%s %s %s %s" % (n(cx + dx * 0.3), n(top + 10), n(cx + dx), n(top - h * 0.2), n(x1), n(y1)),
                  shade(c, 0.3), 3)
             ellipse(svg, x1, y1 + 18, 9, 26, c, sw=2)

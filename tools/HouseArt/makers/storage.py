@@ -65,22 +65,22 @@ def shelf_items(svg, pal, x, bottom, w, h, row):
 def bookcase(svg, pal, w, h, shelves=4):
     contact_shadow(svg, w / 2, h - 6, w * 0.5, 12)
     if pal.name == "nature":
-        top, bottom = h * 0.04, h - 8
+        top, bottom = h * 0.08, h - 8
         rect(svg, w * 0.06, top, w * 0.88, bottom - top, shade(pal.wood, 0.35), 4, sw=3)  # the dark back
         inner = (bottom - top - 20) / shelves
         for i in range(shelves):
             sb = top + 14 + inner * (i + 1)
             shelf_items(svg, pal, w * 0.1, sb - 8, w * 0.8, inner - 18, i)
             plank(svg, w * 0.04, sb - 10, w * 0.92, 16, pal.wood)
-        for x0 in (0, w * 0.88):
+        for x0 in (3, w * 0.86):
             path(svg, "M%s %s Q%s %s %s %s L%s %s Q%s %s %s %s Z" % (
                 n(x0), n(top - 8), n(x0 - 4), n(h * 0.5), n(x0 + 2), n(h), n(x0 + w * 0.12), n(h),
                 n(x0 + w * 0.14), n(h * 0.5), n(x0 + w * 0.12), n(top - 8)), pal.bark)
             for k in range(4):
                 line(svg, "M%s %s q6 18 0 36" % (n(x0 + w * 0.05), n(h * (0.12 + k * 0.22))), shade(pal.bark, 0.3), 2.5, 0.7)
-        plank(svg, -4, top - 12, w + 8, 20, pal.wood2)
-        leaf(svg, w * 0.9, top - 6, 40, -40, pal.leaf)
-        leaf(svg, w * 0.9, top - 6, 34, -100, pal.leaf2)
+        plank(svg, 2, top - 12, w - 4, 20, pal.wood2)
+        leaf(svg, w * 0.84, top - 8, 30, -20, pal.leaf)
+        leaf(svg, w * 0.84, top - 8, 26, -150, pal.leaf2)
     elif pal.name == "classic":
         crown = h * 0.09
         path(svg, "M0 %s Q%s %s %s %s Q%s %s %s %s H0 Z" % (
@@ -107,7 +107,7 @@ def bookcase(svg, pal, w, h, shelves=4):
             rect(svg, x0 + 10, glass_bottom + 18, w * 0.4 - 20, h - glass_bottom - 60, shade(pal.wood, 0.08), 8, sw=2)
         knob(svg, w * 0.44, glass_bottom + (h - glass_bottom) * 0.42, pal)
         knob(svg, w * 0.56, glass_bottom + (h - glass_bottom) * 0.42, pal)
-        rect(svg, -4, h - 26, w + 8, 18, pal.wood2, 3)
+        rect(svg, 2, h - 26, w - 4, 18, pal.wood2, 3)
         for x0 in (w * 0.04, w * 0.86):
             rect(svg, x0, h - 10, w * 0.1, 10, pal.accent, 2, sw=2)
     else:
@@ -158,7 +158,7 @@ def wall_shelf(svg, pal, w, h):
         line(svg, "M%s %s v-7 M%s %s h5" % (n(w * 0.51), n(board_y - h * 0.32), n(w * 0.51), n(board_y - h * 0.32)),
              "#3a2a1a", 1.5)
         books(svg, w * 0.68, board_y, w * 0.2, h * 0.5, BOOKS["classic"])
-        rect(svg, -2, board_y, w + 4, 10, pal.wood, 2)
+        rect(svg, 2, board_y, w - 4, 10, pal.wood, 2)
         flat(svg, 0, board_y + 8, w, 3, pal.accent)
     else:
         vase_small(svg, w * 0.2, board_y, w * 0.12, h * 0.55, pal.accent)

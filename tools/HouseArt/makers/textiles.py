@@ -7,7 +7,7 @@ modern: a rectangle of bold stripes, straight solid panels on a thin steel rod.
 
 import math
 
-from kit import rect, flat, path, line, ellipse, circle, poly, shade, tint, mix, n, pts, leaf, gloss
+from kit import rect, flat, path, line, ellipse, circle, poly, shade, tint, mix, n, pts, leaf, leaves, gloss
 
 
 def floor_quad(w, h, inset=0.12):
@@ -15,7 +15,10 @@ def floor_quad(w, h, inset=0.12):
     return [(w * inset, 0), (w * (1 - inset), 0), (w, h), (0, h)]
 
 
-def carpet(svg, pal, w, h):
+def carpet(svg, pal, w, h, variant=0):
+    """variant 0: the living-room rugs; 1: a second set for another room."""
+    if variant:
+        return carpet_second(svg, pal, w, h)
     if pal.name == "nature":
         rings = [pal.fabric2, pal.fabric, pal.accent2, pal.fabric, shade(pal.fabric2, 0.1), pal.fabric]
         for i, c in enumerate(rings):
@@ -30,6 +33,7 @@ def carpet(svg, pal, w, h):
                 d += "M%s %s l6 3" % (n(x), n(y))
             line(svg, d, shade(c, 0.2), 2, 0.5)
     elif pal.name == "classic":
+        h -= 12  # room for the fringe along the near edge
         q = floor_quad(w, h, 0.1)
         poly(svg, q, pal.fabric, sw=3)
         inner = [(w * 0.16, h * 0.1), (w * 0.84, h * 0.1), (w * 0.93, h * 0.88), (w * 0.07, h * 0.88)]
@@ -88,8 +92,8 @@ def curtains(svg, pal, w, h, glass=(0.17, 0.83)):
             line(svg, "M%s %s q%s 8 %s 0" % (n(tx - 24), n(tie_y), n(24), n(48)), pal.leaf2, 6)
             leaf(svg, tx + 18, tie_y, 22, -30, pal.leaf)
             leaf(svg, tx - 18, tie_y + 2, 20, 200, pal.leaf)
-        path(svg, "M-2 %s Q%s %s %s %s T%s %s" % (n(rod_y), n(w * 0.25), n(rod_y - 8), n(w * 0.5), n(rod_y),
-                                                 n(w + 2), n(rod_y)), "none", stroke=pal.bark, sw=12)
+        path(svg, "M6 %s Q%s %s %s %s T%s %s" % (n(rod_y), n(w * 0.25), n(rod_y - 8), n(w * 0.5), n(rod_y),
+                                                n(w - 6), n(rod_y)), "none", stroke=pal.bark, sw=12)
         for x in (w * 0.2, w * 0.62):
             leaf(svg, x, rod_y - 3, 20, -60, pal.leaf)
     elif pal.name == "classic":
@@ -113,8 +117,8 @@ def curtains(svg, pal, w, h, glass=(0.17, 0.83)):
             shade(pal.fabric, 0.05), sw=3)
         d = "".join("M%s %s l-8 14 h16 Z" % (n(x), n(rod_y + 70)) for x in (w * 0.17, w * 0.5, w * 0.83))
         path(svg, d, pal.accent, sw=1.5)
-        rect(svg, -6, rod_y - 14, w + 12, 14, pal.accent, 6, sw=2)
-        for x in (-6, w + 6):
+        rect(svg, 8, rod_y - 14, w - 16, 14, pal.accent, 6, sw=2)
+        for x in (14, w - 14):
             circle(svg, x, rod_y - 7, 12, pal.accent, sw=2)
     else:
         for side in (0, 1):
@@ -124,7 +128,40 @@ def curtains(svg, pal, w, h, glass=(0.17, 0.83)):
             for k in (0.33, 0.66):
                 flat(svg, x0 + pw * k - 2, rod_y + 4, 5, h - rod_y - 6, shade(pal.fabric, 0.15), opacity=0.7)
             gloss(svg, x0 + 4, rod_y + 4, pw * 0.3, h * 0.5, 2, 0.22)
-        rect(svg, -4, rod_y - 6, w + 8, 7, pal.metal, 3, sw=2)
+        rect(svg, 2, rod_y - 6, w - 4, 7, pal.metal, 3, sw=2)
         for x in range(12, int(w), 30):
             if x < panel * 0.8 or x > w - panel * 0.8:
                 circle(svg, x, rod_y - 2, 4, pal.metal, sw=1.5)
+
+
+def carpet_second(svg, pal, w, h):
+    """nature: a woven rag rug in bands; classic: an oval with a laurel border;
+    modern: a round rug in rings of solid colour."""
+    if pal.name == "nature":
+        h -= 10
+        poly(svg, floor_quad(w, h, 0.1), pal.fabric, sw=3)
+        bands = [pal.accent2, pal.fabric2, pal.wood, pal.fabric2, pal.accent2]
+        for i, c in enumerate(bands):
+            t0, t1 = 0.12 + i * 0.17, 0.2 + i * 0.17
+            y0, y1 = h * t0, h * t1
+            poly(svg, [(w * (0.1 - 0.1 * t0), y0), (w * (0.9 + 0.1 * t0), y0), (w * (0.9 + 0.1 * t1), y1),
+                       (w * (0.1 - 0.1 * t1), y1)], c, sw=2)
+        d = "".join("M%s %s v10" % (n(x), n(h)) for x in range(10, int(w) - 6, 14))
+        line(svg, d, pal.fabric, 3)
+    elif pal.name == "classic":
+        ellipse(svg, w / 2, h / 2, w / 2 - 3, h / 2 - 3, pal.fabric2, sw=3)
+        ellipse(svg, w / 2, h / 2, w / 2 - 22, h / 2 - 16, pal.accent2, sw=2, lit=False)
+        ellipse(svg, w / 2, h / 2, w / 2 - 34, h / 2 - 24, shade(pal.fabric2, 0.1), sw=2)
+        specs = []
+        for i in range(36):
+            a = math.radians(i * 10)
+            x = w / 2 + math.cos(a) * (w / 2 - 28)
+            y = h / 2 + math.sin(a) * (h / 2 - 20)
+            specs.append((x, y, 16, i * 10 + 100, 0.35))
+        leaves(svg, specs, pal.accent)
+        ellipse(svg, w / 2, h / 2, w * 0.12, h * 0.2, pal.fabric, sw=2)
+    else:
+        for i, c in enumerate((pal.accent2, pal.wood, pal.fabric, pal.wood, pal.fabric2)):
+            k = 1 - i * 0.19
+            ellipse(svg, w / 2, h / 2, (w / 2 - 3) * k, (h / 2 - 3) * k, c, sw=3)
+    gloss(svg, w * 0.2, h * 0.05, w * 0.3, h * 0.2, 20, 0.1)

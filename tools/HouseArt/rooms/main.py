@@ -100,7 +100,7 @@ ROOM = Room(
         Deco("MAIN_ROOM_HANGING_DECORATION", "decor", 960, 110, 1400, 150,
              {"CHRISTMAS_HANGING_ITEMS": festive.christmas_hanging,
               "VALENTINES_MAIN_HANGING": festive.valentine_hanging}),
-        Deco("MAIN_ROOM_STAIRS_DECORATION", "decor", 140, 450, 280, 560, {"CHRISTMAS_STAIRS_ITEM": festive.stairs_garland},
+        Deco("MAIN_ROOM_STAIRS_DECORATION", "decor", 160, 450, 320, 560, {"CHRISTMAS_STAIRS_ITEM": festive.stairs_garland},
              {"rail": ((RAIL[0][0], RAIL[0][1] - 170), (RAIL[1][0], RAIL[1][1] - 170))}),
         Deco("MAIN_ROOM_SOFA_DECORATION", "decor", 980, 722, 440, 110,
              {"CHRISTMAS_PILLOWS": festive.christmas_pillows, "VALENTINES_MAIN_PILLOWS": festive.heart_pillows}),
