@@ -145,6 +145,7 @@ public partial class HouseSceneController : BaseSceneController
             if (!IsAlive || houseManager == null) return;
             var intro = Runtime.Templates.Instantiate(path, houseManager.SceneObject);
             currentBgAnimHelper = intro?.GetComponent<HouseBgAnimHelper>();
+            if (currentBgAnimHelper != null) currentBgAnimHelper.onDone = ContinueStart;
             RoomReady();
         };
     }
@@ -174,20 +175,28 @@ public partial class HouseSceneController : BaseSceneController
             currentBgAnimHelper.Play();
             return;
         }
-        if (shown) return;
-        if (ShowEventStartPopup(false)) return;
+        if (!shown) ContinueStart();
+    }
+
+    /// <summary>The start sequence after the stories: the event start popup, the next tutorial step, or the daily reward.</summary>
+    void ContinueStart()
+    {
+        if (Hub is not { } hub || ShowEventStartPopup(false)) return;
         if (tutorialManager.tutorialSteps.Count > 0) ShowTutorialStep();
         // The daily reward popup belongs to its HUD button; without the button there is no popup to show.
         else if (HudButton(HouseHudSlot.DAILY_REWARD) != null && hub.DailyRewardManager.CanShowDailyRewardsPopup())
             hub.PopupManager.ShowPopupById(PopupIds.DAILY_REWARD_POPUP);
     }
 
-    /// <summary>False without a running event; with one, true, and unless only checking its start popup opens.</summary>
+    /// <summary>
+    /// False without a running event. Only checking: true when one runs. Otherwise true only when
+    /// its start popup opened now: an event whose start popup was seen before must not hold back
+    /// the tutorial steps and the daily gift for the rest of the month.
+    /// </summary>
     public bool ShowEventStartPopup(bool checkOnly)
     {
         if (Hub?.EventManager is not { } events || events.currentEventData?.EventId == null) return false;
-        if (!checkOnly) events.ShowEventStartPopup(true);
-        return true;
+        return checkOnly || events.ShowEventStartPopup(true);
     }
 
     /// <summary>Points at the room buttons of open rooms where the player could buy something new.</summary>
