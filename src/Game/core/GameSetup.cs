@@ -13,6 +13,7 @@ public static class GameSetup
         Player.PlayerSetup.Register(runtime, options);
         CoreSetup.Register(runtime, options);
         House.HouseSetup.Register(runtime);
+        Features.EventsSetup.Register(runtime);
         Goals.GoalsSetup.Register(runtime);
         Table.TableSetup.Register(runtime);
         Settings.SettingsSetup.Register(runtime);
