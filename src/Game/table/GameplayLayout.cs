@@ -63,11 +63,12 @@ public static class GameplayLayout
     public static readonly Vector2 WastePlace = new(150, -372);
     /// <summary>
     /// The frame a puzzle piece is placed in, in the table's units: its origin and the reach of
-    /// its units. The drop rule's spots (the first piece's place, the random ones) are given in
-    /// this frame, so every spot lies on the felt, clear of the bars, the stock and the boosters.
+    /// its units across and up. The drop rule's spots (the first piece's place, the random ones)
+    /// are given in this frame, so the first piece lies left of the stock under the cards and a
+    /// random one anywhere across the felt, clear of the bars and the booster buttons.
     /// </summary>
-    public static readonly Vector2 PuzzlePieceOrigin = new(-179, -61);
-    public const float PuzzlePieceSpread = 0.9f;
+    public static readonly Vector2 PuzzlePieceOrigin = new(0, -56);
+    public static readonly Vector2 PuzzlePieceSpread = new(1.44f, 0.85f);
 
     /// <summary>The bars' places along the top, left to right; the shown ones are packed from the left (GameplayHud.Arrange).</summary>
     public static readonly (string name, float width)[] HudSlots =

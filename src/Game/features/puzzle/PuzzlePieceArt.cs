@@ -18,7 +18,7 @@ public static class PuzzlePieceArt
     /// <summary>Pieces per row of a set's picture (3 × 3 for nine pieces).</summary>
     public const int Columns = 3;
     /// <summary>Size of a piece picture's box on the table, in the table's units.</summary>
-    public const float TableSize = 240;
+    public const float TableSize = 280;
     /// <summary>Width of a set's board picture when its cells are 100 wide: the 3 × 3 cells and the tray's rim.</summary>
     public const float BoardWidth = 336;
 
