@@ -29,8 +29,7 @@ public sealed class PuzzlePieceSceneController : BaseSceneController
         base.Init(sceneData);
         levelBar.Init(true);
         nextLevelButton.Init(true);
-        var events = Hub.CustomActionManager;
-        events.OnCardSetChosen.SubscribeOnce(OnCardSetChosen);
+        Listen(Hub.CustomActionManager.OnCardSetChosen, OnCardSetChosen);
         SetView(true);
     }
 
@@ -62,11 +61,5 @@ public sealed class PuzzlePieceSceneController : BaseSceneController
         Hub.PlayerDataManager.CurrentSetId = id;
         Hub.PlayerDataManager.Save();
         SetView(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Facade.Instance is not { } hub) return;
-        hub.CustomActionManager.OnCardSetChosen.Unsubscribe(OnCardSetChosen);
     }
 }
