@@ -17,7 +17,12 @@ public sealed class GameRun : IDisposable
     public HostOptions Options { get; }
     public List<(LogLevel level, string text)> Lines { get; } = new();
 
-    public GameRun(DateTime? start = null, string? dataDir = null, params string[] args)
+    public GameRun(DateTime? start = null, string? dataDir = null, params string[] args) : this(start, dataDir, null, args) { }
+
+    /// <summary>A game with more registered on top of the shipped set-up (sample popups and the like).</summary>
+    public static GameRun With(Action<Runtime> register, params string[] args) => new(null, null, register, args);
+
+    GameRun(DateTime? start, string? dataDir, Action<Runtime>? register, string[] args)
     {
         Log.EchoToConsole = false;
         Log.LineWritten += Capture;
@@ -31,6 +36,7 @@ public sealed class GameRun : IDisposable
         Runtime.SetWindowSize(Options.WindowWidth, Options.WindowHeight);
         Host = new HeadlessHost(Runtime);
         GameSetup.Register(Runtime, Options);
+        register?.Invoke(Runtime);
         Runtime.Scenes.LoadNow(SceneIds.INIT);
     }
 

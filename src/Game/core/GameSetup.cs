@@ -20,11 +20,8 @@ public static class GameSetup
         Birchwick.House.HouseLayout.Register(runtime);
         LevelPopupLayout.Register(runtime);
         Birchwick.Table.GameplayLayout.Register(runtime);
-        PopupDemo.Register(runtime, options);
-        LevelPopupDemo.Register(runtime, options);
         Birchwick.Table.GameplayLeavePopup.Register(runtime);
         Birchwick.Table.UseBoosterPopup.Register(runtime);
-        Birchwick.Table.HudDemo.Register(runtime, options);
         Settings.SettingsSetup.Register(runtime);
         Features.PuzzleSetup.Register(runtime);
         Features.DailySetup.Register(runtime);

@@ -9,8 +9,8 @@ public class BgItemsRatioResolver : Component
 
     protected override void Start()
     {
-        // The window shows the reference canvas letterboxed, so the canvas's shape is the screen's.
-        var screen = Runtime.ReferenceSize;
+        // The house's canvas follows the window's shape.
+        var screen = Runtime.CanvasSize;
         if (screen.Y / screen.X >= MaxHeightToWidth) SceneObject.SetActive(false);
     }
 }

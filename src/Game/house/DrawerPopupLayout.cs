@@ -60,10 +60,10 @@ public static class DrawerPopupLayout
         mini.Transform.LocalPosition = new Vector2(0, 50);
         entry.miniatureContainer = mini;
 
-        var buyFrame = new SceneObject("BuyFrame", o);
+        var buyFrame = new SceneObject(BuyButtonName, o);
         buyFrame.Transform.SetSize(210, 86);
         buyFrame.Transform.LocalPosition = new Vector2(0, -100);
-        var buy = Theme.Button(buyFrame, BuyButtonName, "", ButtonColor.Orange, 210, 86);
+        var buy = Theme.Button(buyFrame, "Button", "", ButtonColor.Orange, 210, 86);
         var coin = Theme.Picture(buy.SceneObject, "Coin", Theme.IconCoin, 52, 52);
         coin.Transform.LocalPosition = new Vector2(-58, 4);
         entry.priceText = buy.Label;

@@ -24,6 +24,7 @@ public static class HouseLayout
     public const string Tutorial = "Tutorial";
     /// <summary>The room under the HUD; the hide-elements button above the HUD (it stays while the HUD is away); the tutorial on top.</summary>
     public static readonly string[] Layers = { ScreenFrame.Background, ScreenFrame.Content, ScreenFrame.Hud, ScreenFrame.Overlay, Tutorial };
+    public static readonly Vector2 TutorialTextPlace = new(0, 290);
     public const float RoomRowWidth = 600, RoomButtonSpacing = 172, RoomButtonSize = 150, RoomArrowOffset = 360;
 
     /// <summary>
@@ -83,7 +84,11 @@ public static class HouseLayout
         controller.nextLevelButton = frame.Put(BuildNextLevelButton(hud));
         BuildRoomRow(frame.Add(ScreenFrame.Hud, RoomButtonsName), controller);
         controller.hideElementsButton = BuildHideElements(frame.Add(ScreenFrame.Overlay, HouseHideElementsButton.NAME), controller);
+        controller.roomLift = new SceneObject("RoomLift", frame.Layer(ScreenFrame.Overlay));
+        controller.roomLift.AddComponent<RoomCoverHelper>();
         controller.tutorialManager = TutorialLayout.Build(frame.Layer(Tutorial));
+        // The house's pointers sit on the room, its panels and the bottom row: the text goes up top, under the wallet.
+        if (controller.tutorialManager.descriptionContainer is { } box) box.LocalPosition = TutorialTextPlace;
 
         if (Facade.Instance?.GameDataManager.gameData.houses is { } houses)
             foreach (var tutorial in houses.Values.SelectMany(h => h.tutorials))

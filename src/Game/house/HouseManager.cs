@@ -19,6 +19,11 @@ public class HouseManager : HubComponent
     public List<HouseItemHolder> itemHolders = new();
     public List<DecorationItemHolder> decorationItemHolders = new();
     public SceneObject mask = null!;
+    /// <summary>
+    /// Where the mask and the spot go while its buy panel is open: a copy of the room's placement
+    /// above the HUD, set by the house scene (the room's own root when none).
+    /// </summary>
+    public SceneObject? liftParent;
 
 
     static Facade? Hub => Facade.Instance;
@@ -154,16 +159,18 @@ public class HouseManager : HubComponent
         player.Save();
     }
 
-    /// <summary>The open panel's spot is lifted above the mask, which dims the rest of the room.</summary>
+    /// <summary>The open panel's spot is lifted above the mask, which dims the rest of the room and the HUD.</summary>
     void OnBuyItemContainerShown(GroupId group)
     {
         if (GetItemHolderByGroupId(group) is not { } holder) return;
-        mask.SetActive(true);
-        mask.BringToFront();
+        var lift = liftParent ?? SceneObject;
+        // Spots live in their draw layers: the spot steps out of its layer while its panel is open.
         holder.siblingIndex = holder.SceneObject.SiblingIndex;
         holderLayer = holder.SceneObject.Parent;
-        // Spots live in their draw layers, the mask over all of them: the spot steps out of its layer while its panel is open.
-        holder.SceneObject.SetParent(mask.Parent);
+        mask.SetParent(lift);
+        mask.SetActive(true);
+        mask.BringToFront();
+        holder.SceneObject.SetParent(lift);
         holder.SceneObject.BringToFront();
     }
 
@@ -172,8 +179,9 @@ public class HouseManager : HubComponent
     void OnBuyItemContainerHidden(GroupId group)
     {
         mask.SetActive(false);
-        if (GetItemHolderByGroupId(group) is not { } holder) return;
-        if (holderLayer != null && holder.SceneObject.Parent != holderLayer) holder.SceneObject.SetParent(holderLayer, holder.siblingIndex);
+        mask.SetParent(SceneObject);
+        if (GetItemHolderByGroupId(group) is not { } holder || holderLayer == null) return;
+        if (holder.SceneObject.Parent != holderLayer) holder.SceneObject.SetParent(holderLayer, holder.siblingIndex);
         else holder.SceneObject.SetSiblingIndex(holder.siblingIndex);
     }
 

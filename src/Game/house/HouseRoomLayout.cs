@@ -33,7 +33,7 @@ public static class HouseRoomLayout
 
     static void Build(SceneObject root, HouseId houseId, HouseRoomData room)
     {
-        root.Transform.Stretch();
+        root.AddComponent<RoomCoverHelper>();
         var manager = root.AddComponent<HouseManager>();
         manager.houseId = houseId;
         manager.roomId = room.id;
@@ -198,10 +198,10 @@ public static class HouseRoomLayout
         inUse.Transform.LocalPosition = new Vector2(-26, -26);
         choice.inUseMark = inUse.SceneObject;
 
-        var buyFrame = new SceneObject("BuyFrame", card);
+        var buyFrame = new SceneObject(BuyButtonName, card);
         buyFrame.Transform.SetSize(206, 88);
         buyFrame.Transform.LocalPosition = new Vector2(0, -124);
-        var buy = Theme.Button(buyFrame, BuyButtonName, "", ButtonColor.Orange, 206, 88);
+        var buy = Theme.Button(buyFrame, "Button", "", ButtonColor.Orange, 206, 88);
         buy.SceneObject.AddComponent<PlaySoundHelper>();
         buy.OnClick += choice.OnChangeItem;
         var coin = Theme.Picture(buy.SceneObject, "Coin", Theme.IconCoin, 54, 54);

@@ -30,6 +30,8 @@ public partial class HouseSceneController : BaseSceneController
     public HudDrawerButton? drawerButton;
     public SceneObject hudContainer = null!;
     public SceneObject roomContainer = null!;
+    /// <summary>Above the HUD, placed as the room is: an open buy panel and its mask are lifted here.</summary>
+    public SceneObject roomLift = null!;
     public SceneObject roomIconsContainer = null!;
     public List<HudRoomButton> hudRoomButtons = new();
     /// <summary>The moving content of the room row and how far it can move.</summary>
@@ -101,6 +103,7 @@ public partial class HouseSceneController : BaseSceneController
         roomObject.Name = "Room_" + room.id;
         roomObject.SetSiblingIndex(0);
         houseManager = roomObject.GetComponent<HouseManager>();
+        if (houseManager != null) houseManager.liftParent = roomLift;
 
         levelBar.Init(true);
         nextLevelButton.Init(true);

@@ -11,17 +11,7 @@ public sealed partial class GameManager
     /// <summary>The objectives announce on their own events; the hub carries them to the bars and back to this round.</summary>
     void ForwardObjectiveEvents()
     {
-        var hub = Hub;
-        if (hub == null) return;
-        objectivesManager.OnSetCollectibleHud += o => hub.OnSetCollectibleHud.Raise(o);
-        objectivesManager.OnUpdateScore += o => hub.OnUpdateScore.Raise(o);
-        objectivesManager.OnUpdateCollectedCards += o => hub.OnUpdateCollectedCards.Raise(o);
-        objectivesManager.OnUpdateCollectibleStrike += o => hub.OnUpdateCollectibleStrike.Raise(o);
-        objectivesManager.OnCardsStrike += n => hub.OnCardsStrike.Raise(n);
-        objectivesManager.OnCollectibleItemCollected += item => hub.OnCollectibleItemCollected.Raise(item);
-        objectivesManager.OnTimerUpdate += t => hub.OnTimerUpdate.Raise(t);
-        objectivesManager.OnTimerEnd += () => hub.OnTimerEnd.Raise();
-        objectivesManager.OnStartBonusTimeAnim += () => hub.OnStartBonusTimeAnim.Raise();
+        if (Hub is { } hub) objectivesManager.ReportTo(hub);
     }
 
     /// <summary>Start boosters chosen before the round.</summary>

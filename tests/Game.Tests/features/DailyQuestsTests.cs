@@ -28,6 +28,7 @@ public class DailyQuestsTests
         Quests.UpdateDailyQuests(DailyQuestGroupId.BOOSTER, 1);
         Player.DailyQuestHalfClaimed = true;
         first.Runtime.SetFocus(false);
+        first.WaitForSaves();
 
         // Later the same day: the saved quests, with their progress.
         using (var sameDay = new GameRun(GameRun.DefaultStart.AddHours(10), first.DataDir))

@@ -199,6 +199,7 @@ public class DailyRewardTests
         using var first = At(7);
         Player.NewCompletedLevels = 2;
         ClaimToday(); // saved by the claim itself: no focus loss follows
+        first.WaitForSaves();
         using var second = new GameRun(GameRun.DefaultStart.AddHours(3), first.DataDir);
         Flow.SettleIn(second, SceneIds.MAIN_MENU);
         Assert.Equal(GameRun.DefaultStart.Year, Player.GetLastDailyRewardClaimedYear());

@@ -119,6 +119,7 @@ public class DailyScreensTests
 
         }
         // Every claim and spin was saved as it happened: the stored record matches the live one.
+        game.WaitForSaves();
         Assert.Equal(JsonMapper.ToJson(Player.Data), KeyValueStore.Open(game.DataDir).GetString(PlayerDataManager.SAVED_PLAYER_DATA));
     }
 

@@ -26,7 +26,7 @@ sealed class HouseRun : IDisposable
 
     public static Facade Hub => Facade.Instance!;
 
-    public HouseRun(int level, int coins = -1, string? dataDir = null, Action? beforeHouse = null)
+    public HouseRun(int level, int coins = -1, bool tutorials = false, string? dataDir = null)
     {
         root = Path.Combine(Path.GetTempPath(), "birchwick-house-" + Guid.NewGuid().ToString("N"));
         WriteFixture(root);
@@ -36,7 +36,11 @@ sealed class HouseRun : IDisposable
         var player = Hub.PlayerDataManager;
         player.UnlockLevelsUntil(level);
         if (coins >= 0) player.Data.coins = coins;
-        beforeHouse?.Invoke();
+        // The intro and the tutorials cover the room; most tests are about the room itself.
+        player.SetNarrativeShown(HouseSceneController.IntroNarrativeId);
+        if (!tutorials)
+            foreach (var tutorial in Hub.GameDataManager.gameData.houses[HouseId.FOREST].tutorials)
+                player.GetPlayerTutorialData(tutorial.id, tutorial.level).completed = true;
         Hub.SceneManager.LoadScene(SceneIds.HOUSE, null);
         Settle();
     }
@@ -59,7 +63,14 @@ sealed class HouseRun : IDisposable
     public void Tap(string name)
     {
         Flow.Tap(Game, name);
-        Game.RunFor(0.6);
+        Game.RunFor(0.8);
+    }
+
+    /// <summary>Opens a spot's buy panel and taps a style's button there.</summary>
+    public void Choose(GroupId group, HouseItemId item, string button)
+    {
+        if (!Shown($"Spot_{group}/BuyPanel")) Tap(Spot(group).HasPiece ? $"Spot_{group}/ItemContainer" : $"Spot_{group}/PlacePointer");
+        Tap($"Style_{item}/{button}");
     }
 
     /// <summary>Which spots are on screen, by group.</summary>

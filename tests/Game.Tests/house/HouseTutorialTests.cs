@@ -11,7 +11,7 @@ public class HouseTutorialTests
     [Fact]
     public void The_first_tutorial_buys_the_sofa_and_leads_to_the_next_level()
     {
-        using var house = new HouseRun(3);
+        using var house = new HouseRun(3, tutorials: true);
         var player = HouseRun.Hub.PlayerDataManager;
         Assert.Equal(new[] { GroupId.FOREST_SOFA }, house.ShownSpots());
         Assert.True(house.Shown(HouseTutorialPointer.NAME));

@@ -142,7 +142,7 @@ public static class DailyQuestsLayout
     static void BuildRewardPanel(SceneObject panel, DailyQuestsPopup popup)
     {
         var veil = new SceneObject(DailyQuestsPopup.RewardPanelName, panel);
-        veil.Transform.Stretch();
+        veil.Transform.Stretch(16, 16, 16, 16);
         var dim = veil.AddComponent<Image>();
         dim.Color = Color.FromHex("#1b120b80");
         dim.RaycastTarget = true;

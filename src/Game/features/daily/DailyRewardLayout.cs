@@ -15,7 +15,7 @@ public static class DailyRewardLayout
     static readonly Vector2 ProgressAt = new(0, -300);
     static readonly Vector2 TitleAt = new(0, 128), IconAt = new(0, 10), AmountAt = new(42, -58), BottomAt = new(0, -118);
     static readonly Vector2 ClaimAt = new(0, -215), CheckAt = new(96, 150), PadlockAt = new(104, 152);
-    static readonly Vector2 ItemCardSize = new(720, 600);
+    static readonly Vector2 ItemCardSize = new(700, 560), ItemCardAt = new(0, 20), ItemAt = new(0, 85), HouseButtonAt = new(0, -170);
 
     public static void Build(SceneObject root)
     {
@@ -85,22 +85,23 @@ public static class DailyRewardLayout
     static void BuildHouseItemGroup(SceneObject panel, DailyRewardPopup popup)
     {
         var group = new SceneObject("HouseItemGroup", panel);
-        group.Transform.SetSize(ItemCardSize.X, ItemCardSize.Y);
-        // Over the calendar: a veil on the panel, then the item's own card.
+        group.Transform.Stretch(16, 16, 16, 16);
+        // Over the calendar: a veil over the whole panel, then the item's own card.
         var veil = group.AddComponent<Image>();
         veil.Color = Color.FromHex("#1b120b80");
         veil.RaycastTarget = true;
         var card = Theme.Panel(group, "Card", ItemCardSize.X, ItemCardSize.Y);
+        card.Transform.LocalPosition = ItemCardAt;
         card.RaycastTarget = true;
         var rays = Theme.Picture(group, "Rays", DailyArt.Rays, 560, 560);
-        rays.Transform.LocalPosition = new Vector2(0, 60);
+        rays.Transform.LocalPosition = ItemAt;
         rays.SceneObject.AddComponent<RaysSpinHelper>();
         popup.itemRays = rays.SceneObject;
         popup.itemHolder = Theme.Picture(group, "ItemHolder", DailyArt.Furniture, 380, 320);
-        popup.itemHolder.Transform.LocalPosition = new Vector2(0, 60);
+        popup.itemHolder.Transform.LocalPosition = ItemAt;
         var house = Theme.Button(group, DailyRewardPopup.HouseButtonName, "", ButtonColor.Green, 460, 130);
         house.SceneObject.AddComponent<PlaySoundHelper>();
-        house.Transform.LocalPosition = new Vector2(0, -205);
+        house.Transform.LocalPosition = HouseButtonAt;
         house.OnClick += popup.OnHouseButton;
         popup.houseButton = house;
         popup.houseButtonText = house.SceneObject.Find("Label")!.GetComponent<Text>()!;

@@ -4,31 +4,29 @@ using Birchwick.Data;
 using Birchwick.Engine;
 using Birchwick.Goals;
 
-namespace Birchwick.Table;
+using Birchwick.Table;
+
+namespace Birchwick.Showcase;
 
 /// <summary>
-/// Developer aid, only with the command-line option "--hud-demo": the round's bars laid
-/// out over the main menu as the gameplay scene places them, fed by a real objectives
-/// manager on a sample timed level. C takes a card, D draws from the stock, B adds
-/// bonus time, U undoes the last card's score, L asks to leave. The shipped flow never adds this.
+/// The round's bars laid out over the main menu, fed by a real objectives manager on a
+/// sample timed level. C takes a card, D draws from the stock, B adds bonus time, U undoes
+/// the last card's score, L asks to leave.
 /// </summary>
-public sealed class HudDemo : Component
+public sealed class HudSample : Component
 {
-    public const string Option = "--hud-demo";
-
     ObjectivesManager goals = null!;
     readonly List<ActiveObjective> undo = new();
 
-    public static void Register(Runtime runtime, HostOptions options)
+    public static void Register(Runtime runtime)
     {
-        if (!options.Extra.Contains(Option)) return;
         runtime.Scenes.SceneLoaded += scene =>
         {
             if (scene.Name != SceneIds.MAIN_MENU || scene.RootObjects.Count == 0) return;
             // Under the menu's own root, so it lives and dies with the menu and draws on top of it.
-            var root = new SceneObject(nameof(HudDemo), scene.RootObjects[0]);
+            var root = new SceneObject(nameof(HudSample), scene.RootObjects[0]);
             root.Transform.Stretch();
-            root.AddComponent<HudDemo>();
+            root.AddComponent<HudSample>();
         };
     }
 
@@ -66,13 +64,8 @@ public sealed class HudDemo : Component
         timer.Init(level);
         score.Init(level);
 
-        var hub = Facade.Instance!.CustomActionManager;
         goals = new ObjectivesManager(Runtime.Wall, new RandomGenerator(7));
-        goals.OnUpdateCollectedCards += hub.OnUpdateCollectedCards.Raise;
-        goals.OnUpdateScore += hub.OnUpdateScore.Raise;
-        goals.OnTimerUpdate += hub.OnTimerUpdate.Raise;
-        goals.OnStartBonusTimeAnim += hub.OnStartBonusTimeAnim.Raise;
-        goals.OnCardsStrike += hub.OnCardsStrike.Raise;
+        goals.ReportTo(Facade.Instance!.CustomActionManager);
         goals.Init(level, new FixedObjectivesContext { pointsPerCard = 10, minLevelToShowStrikeBoosters = 0 });
     }
 
