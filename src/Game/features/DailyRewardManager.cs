@@ -28,7 +28,17 @@ public class DailyRewardManager : BaseManager
     static PlayerDataManager Player => Facade.Instance!.PlayerDataManager;
     static GeneralData General => Facade.Instance!.GameDataManager.gameData.general;
 
-    public override void Init() => CanClaimRewardForDay();
+    public override void Init()
+    {
+        CanClaimRewardForDay();
+        // Every screen change looks at the calendar too, so a game left open over midnight moves
+        // the calendar on before the new day's levels are counted, not after.
+        Facade.Instance!.CustomActionManager.OnPreloaderHidden.SubscribeOnce(OnPreloaderHidden);
+    }
+
+    void OnPreloaderHidden() => IsNextConsecutiveDay();
+
+    protected override void OnDestroy() => Facade.Instance?.CustomActionManager.OnPreloaderHidden.Unsubscribe(OnPreloaderHidden);
 
     /// <summary>Today's local date.</summary>
     static DateTime Today => Engine.Runtime.Current!.Wall.LocalNow.Date;

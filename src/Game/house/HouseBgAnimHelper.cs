@@ -15,14 +15,16 @@ public class HouseBgAnimHelper : Component
     public const float Seconds = 2.6f;
 
     public Animator animatorController = null!;
+    /// <summary>What the house does next when no story follows the intro.</summary>
+    public Action? onDone;
 
     public void Play() => animatorController.Play(ShowState);
 
     public void Hide()
     {
         SceneObject.SetActive(false);
-        if (Facade.Instance is { } hub)
-            hub.NarrativeManager.CheckNarrativeToShow(hub.PlayerDataManager.CurrentHouseId, hub.PlayerDataManager.CurrentRoomId);
+        if (Facade.Instance is not { } hub) return;
+        if (!hub.NarrativeManager.CheckNarrativeToShow(hub.PlayerDataManager.CurrentHouseId, hub.PlayerDataManager.CurrentRoomId)) onDone?.Invoke();
     }
 
     /// <summary>Registers the intro object's template at the picture's path (once per runtime).</summary>
@@ -44,8 +46,8 @@ public class HouseBgAnimHelper : Component
         view.Transform.Stretch();
         view.AddComponent<Image>().Sprite = picture;
         var helper = root.AddComponent<HouseBgAnimHelper>();
-        // The door of the cottage sits a little right of and below the picture's centre.
-        var door = new Vector2(-130, 150);
+        // The cottage's door sits just below the picture's centre.
+        var door = new Vector2(0, -110);
         var clip = new AnimationClip(Seconds)
             .Key("Outside", AnimProperty.Scale, 0f, 1f)
             .Key("Outside", AnimProperty.Scale, 0.5f, 1f)

@@ -16,5 +16,8 @@ public sealed class HouseHudSlotTable
 
     public void Set(HouseHudSlot slot, Action<SceneObject> build) => builders[slot] = build;
 
+    /// <summary>Tests take a feature's button out to see the house without it.</summary>
+    internal void Remove(HouseHudSlot slot) => builders.Remove(slot);
+
     public Action<SceneObject>? Get(HouseHudSlot slot) => builders.TryGetValue(slot, out var b) ? b : null;
 }

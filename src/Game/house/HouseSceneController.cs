@@ -145,6 +145,7 @@ public partial class HouseSceneController : BaseSceneController
             if (!IsAlive || houseManager == null) return;
             var intro = Runtime.Templates.Instantiate(path, houseManager.SceneObject);
             currentBgAnimHelper = intro?.GetComponent<HouseBgAnimHelper>();
+            if (currentBgAnimHelper != null) currentBgAnimHelper.onDone = ContinueStart;
             RoomReady();
         };
     }
@@ -174,8 +175,13 @@ public partial class HouseSceneController : BaseSceneController
             currentBgAnimHelper.Play();
             return;
         }
-        if (shown) return;
-        if (ShowEventStartPopup(false)) return;
+        if (!shown) ContinueStart();
+    }
+
+    /// <summary>The start sequence after the stories: the event start popup, the next tutorial step, or the daily reward.</summary>
+    void ContinueStart()
+    {
+        if (Hub is not { } hub || ShowEventStartPopup(false)) return;
         if (tutorialManager.tutorialSteps.Count > 0) ShowTutorialStep();
         // The daily reward popup belongs to its HUD button; without the button there is no popup to show.
         else if (HudButton(HouseHudSlot.DAILY_REWARD) != null && hub.DailyRewardManager.CanShowDailyRewardsPopup())

@@ -156,4 +156,19 @@ public class DailyQuestsTests
         Assert.Equal(halfWaiting, Quests.HalfReached);
         Assert.Equal(halfWaiting, Quests.IsQuestRewardNotClaimed());
     }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)] // the quests' level
+    public void The_notifier_slides_in_for_a_completed_quest_only_from_the_quests_level_though_quests_count_below_it(int level, bool shown)
+    {
+        using var game = DailyRewardTests.At(level);
+        var booster = Quest(DailyQuestGroupId.BOOSTER);
+        for (int i = 0; i < booster.questData.targetValue; i++) Player.UseBooster(BoosterIds.Undo);
+        Assert.True(booster.completed);
+        game.RunFor(0.5);
+        Assert.Equal(shown, Hub.SceneObject.Find(DailyQuestsNotifier.NAME)!.ActiveInHierarchy);
+        game.RunFor(DailyQuestsNotifier.ShowSeconds + 0.5);
+        Assert.False(Hub.SceneObject.Find(DailyQuestsNotifier.NAME)!.ActiveInHierarchy);
+    }
 }

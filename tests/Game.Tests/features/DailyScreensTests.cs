@@ -65,9 +65,9 @@ public class DailyScreensTests
         {
             if (day > 1)
             {
-                // The next morning the game starts again: the day rule looks at the new day first.
+                // The game stays open over midnight; the next screen change looks at the new day
+                // before the day's levels are won.
                 game.Runtime.Wall.Advance(TimeSpan.FromDays(1));
-                Hub.DailyRewardManager.Init();
                 Hub.SceneManager.LoadScene(SceneIds.MAIN_MENU, null);
                 Flow.SettleIn(game, SceneIds.MAIN_MENU);
             }

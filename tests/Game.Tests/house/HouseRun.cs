@@ -26,7 +26,7 @@ sealed class HouseRun : IDisposable
 
     public static Facade Hub => Facade.Instance!;
 
-    public HouseRun(int level, int coins = -1, bool tutorials = false, string? dataDir = null)
+    public HouseRun(int level, int coins = -1, bool tutorials = false, string? dataDir = null, Action? beforeHouse = null)
     {
         root = Path.Combine(Path.GetTempPath(), "birchwick-house-" + Guid.NewGuid().ToString("N"));
         WriteFixture(root);
@@ -41,6 +41,7 @@ sealed class HouseRun : IDisposable
         if (!tutorials)
             foreach (var tutorial in Hub.GameDataManager.gameData.houses[HouseId.FOREST].tutorials)
                 player.GetPlayerTutorialData(tutorial.id, tutorial.level).completed = true;
+        beforeHouse?.Invoke();
         Hub.SceneManager.LoadScene(SceneIds.HOUSE, null);
         Settle();
     }
@@ -82,7 +83,7 @@ sealed class HouseRun : IDisposable
         Directory.CreateDirectory(folder);
         var items = HouseItems().Where(i => Groups.Contains(i.groupId)).ToList();
         var decorations = HouseDecorations().Where(d => DecorationGroups.Contains(d.groupId)).ToList();
-        foreach (var path in items.SelectMany(i => new[] { i.asset, i.miniatureAsset }).Concat(decorations.SelectMany(d => new[] { d.asset, d.miniatureAsset })))
+        foreach (var path in new[] { House.bgAnimAsset }.Concat(items.SelectMany(i => new[] { i.asset, i.miniatureAsset })).Concat(decorations.SelectMany(d => new[] { d.asset, d.miniatureAsset })))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, path))!);
             File.WriteAllText(Path.Combine(root, path), "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\"><rect width=\"10\" height=\"10\" fill=\"#a66\"/></svg>");
