@@ -9,7 +9,7 @@ namespace Birchwick.Game.Tests;
 /// </summary>
 public sealed class GameRun : IDisposable
 {
-    public static readonly DateTime DefaultStart = new(2026, 3, 14, 10, 0, 0, DateTimeKind.Utc);
+    public static readonly DateTime DefaultStart = new(2026, 3, 9, 10, 0, 0, DateTimeKind.Utc);
 
     public Runtime Runtime { get; }
     public HeadlessHost Host { get; }

@@ -18,6 +18,7 @@ public static class GameSetup
         MainMenuLayout.Register(runtime);
         PlaceholderScenes.Register(runtime);
         Birchwick.House.HouseLayout.Register(runtime);
+        Birchwick.Features.EventsSetup.Register(runtime);
         LevelPopupLayout.Register(runtime);
         Birchwick.Table.GameplayLayout.Register(runtime);
         Birchwick.Table.GameplayLeavePopup.Register(runtime);

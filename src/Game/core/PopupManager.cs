@@ -150,6 +150,29 @@ public class PopupManager : BaseManager
         ShowPopup(popup);
     }
 
+    /// <summary>The event's welcome (its rewards follow when it hides); <paramref name="goToEvent"/> leads on to the map.</summary>
+    public void ShowEventInfoPopup(SingleEventData data, bool goToEvent)
+    {
+        if (FindPopupById(PopupIds.EVENT_INFO_POPUP) is not Features.EventInfoPopup popup) return;
+        popup.InitWithEventData(data, goToEvent);
+        ShowPopup(popup);
+    }
+
+    public void ShowEventRewardsInfoPopup(SingleEventData data, bool goToEvent)
+    {
+        if (FindPopupById(PopupIds.EVENT_REWARDS_INFO_POPUP) is not Features.EventRewardsInfoPopup popup) return;
+        popup.InitWithEventData(data, goToEvent);
+        ShowPopup(popup);
+    }
+
+    /// <summary>The prize of a won event; <paramref name="houseRewardDuplicated"/>: coins were paid for an item already owned.</summary>
+    public void ShowEventWonPopup(SingleEventData data, bool houseRewardDuplicated)
+    {
+        if (FindPopupById(PopupIds.EVENT_WON_POPUP) is not Features.EventWonPopup popup) return;
+        popup.InitWithEventData(data, houseRewardDuplicated);
+        ShowPopup(popup);
+    }
+
     /// <summary>Announces the completed card set <paramref name="setId"/>.</summary>
     public void ShowCardSetUnlockedPopup(CardSetId setId)
     {

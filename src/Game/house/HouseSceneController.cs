@@ -188,12 +188,15 @@ public partial class HouseSceneController : BaseSceneController
             hub.PopupManager.ShowPopupById(PopupIds.DAILY_REWARD_POPUP);
     }
 
-    /// <summary>False without a running event; with one, true, and unless only checking its start popup opens.</summary>
+    /// <summary>
+    /// False without a running event. Only checking: true when one runs. Otherwise true only when
+    /// its start popup opened now: an event whose start popup was seen before must not hold back
+    /// the tutorial steps and the daily gift for the rest of the month.
+    /// </summary>
     public bool ShowEventStartPopup(bool checkOnly)
     {
         if (Hub?.EventManager is not { } events || events.currentEventData?.EventId == null) return false;
-        if (!checkOnly) events.ShowEventStartPopup(true);
-        return true;
+        return checkOnly || events.ShowEventStartPopup(true);
     }
 
     /// <summary>Points at the room buttons of open rooms where the player could buy something new.</summary>

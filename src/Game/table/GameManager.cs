@@ -318,7 +318,9 @@ public sealed partial class GameManager : HubComponent
         var unlocked = FindCardByLogic(logicManager.GetUnlockedCard(logic.unlockingCardId));
         if (!logicManager.ApplyMove(logic))
         {
+            // Heard and seen: a muted player still learns that this card does not fit.
             PlaySound(SoundIds.CARD_WRONG);
+            card.StartShakeOnceAnim();
             return;
         }
 

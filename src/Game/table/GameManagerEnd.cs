@@ -72,7 +72,12 @@ public sealed partial class GameManager
         objectivesManager.updateCollectibles = false;
         objectivesManager.UpdateObjectives(null, true);
         PauseTime(true);
-        // Whether this win completes the timed event (and its rewards) is the events feature's; until it lands no win does.
+        // The last star of the event: its prize is paid now, and its popup replaces the outro.
+        if (passedSceneData.isEventLevel && Facade.Instance?.EventManager is { } events && events.IsEventWon())
+        {
+            eventWon = true;
+            events.GiveRewards();
+        }
 
         if (!passedSceneData.isEventLevel)
         {
@@ -94,8 +99,8 @@ public sealed partial class GameManager
         ? Player.GetPlayerLevelData(level + 1, EventLevelId(level + 1))
         : Player.GetPlayerLevelData(level + 1);
 
-    /// <summary>The event's id, "_" and the number; the event's own id comes with the timed events.</summary>
-    public static string EventLevelId(int levelNumber) => "event_" + levelNumber;
+    /// <summary>The running event's id, "_" and the number (empty without a running event).</summary>
+    public static string EventLevelId(int levelNumber) => Facade.Instance?.EventManager.GetCurrentEventLevelId(levelNumber) ?? "";
 
     PassSceneData BuildResult(bool won) => new()
     {
@@ -187,6 +192,12 @@ public sealed partial class GameManager
         {
             record.stars = objectivesManager.GetStarsWon();
             record.showStarsAnim = showStarsAnim;
+            if (eventWon && Facade.Instance?.EventManager is { } events)
+            {
+                bool duplicated = events.HouseRewardDuplicated;
+                Invoke(0.2f, () => events.ShowEventWonPopup(duplicated));
+                return;
+            }
         }
         NextLevelRecord(level).isActive = true;
         Invoke(0.2f, () => ShowOutro(record));

@@ -16,7 +16,7 @@ public static class PlaceholderScenes
     {
         foreach (var (id, key) in new[]
         {
-            (SceneIds.MAP, "map"), (SceneIds.PUZZLE_PIECES, "puzzle_pieces"),
+            (SceneIds.PUZZLE_PIECES, "puzzle_pieces"),
         })
             runtime.Scenes.Register(id, _ => Build(id, key));
     }

@@ -118,14 +118,14 @@ public static class LevelPopupLayout
         group.SetActive(false);
     }
 
-    /// <summary>The first <paramref name="stars"/> stars pop in one after the other, 0.3 s apart (the star sounds keep the same beat).</summary>
-    static AnimationClip StarsClip(int stars)
+    /// <summary>The first <paramref name="stars"/> stars (children named prefix + 1, 2, 3) pop in one after the other, 0.3 s apart (the star sounds keep the same beat).</summary>
+    public static AnimationClip StarsClip(int stars, string prefix = "Star")
     {
         float step = LevelOutroPopup.StarSoundInterval;
         var clip = new AnimationClip(step * (stars - 1) + 0.35f);
         for (int i = 0; i < stars; i++)
         {
-            string path = "Star" + (i + 1);
+            string path = prefix + (i + 1);
             float t = i * step;
             clip.Key(path, AnimProperty.Active, 0f, false)
                 .Key(path, AnimProperty.Active, t, true)
