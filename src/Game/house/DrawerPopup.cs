@@ -13,7 +13,8 @@ namespace Birchwick.House;
 public class DrawerPopup : BasePopup
 {
     public const string TemplatePath = "popups/DrawerPopup";
-    public const int Entries = 8;
+    /// <summary>Enough for the room with the most decorations.</summary>
+    public const int Entries = 12;
 
     public List<DecorationPopupListItem> listItems = new();
     public SceneObject tutorialObject = null!;

@@ -10,8 +10,8 @@ namespace Birchwick.House;
 public static class DrawerPopupLayout
 {
     public const string BuyButtonName = "BuyButton", UseButtonName = "UseButton", HideButtonName = "HideButton";
-    const int Columns = 4;
-    const float EntryWidth = 250, EntryHeight = 320, Gap = 24;
+    const int Columns = 6;
+    const float EntryWidth = 230, EntryHeight = 300, Gap = 20;
 
     /// <summary>A decoration is offered once its pictures exist.</summary>
     public static bool Offered(HouseDecorationItemData d) => HouseArt.Exists(d.asset) && HouseArt.Exists(d.miniatureAsset);
@@ -19,10 +19,10 @@ public static class DrawerPopupLayout
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent<DrawerPopup>();
-        var panel = PopupFrame.Build(root, popup, 1240, 900);
+        var panel = PopupFrame.Build(root, popup, 1600, 860);
         var grid = new SceneObject("Entries", panel);
-        grid.Transform.SetSize(1240, 700);
-        grid.Transform.LocalPosition = new Vector2(0, -40);
+        grid.Transform.SetSize(1560, 640);
+        grid.Transform.LocalPosition = new Vector2(0, -30);
         for (int i = 0; i < DrawerPopup.Entries; i++) popup.listItems.Add(BuildEntry(grid, i));
 
         var hint = Theme.Panel(panel, "TutorialHint", 900, 110).SceneObject;
@@ -34,7 +34,7 @@ public static class DrawerPopupLayout
         hint.SetActive(false);
     }
 
-    /// <summary>The filled entries in rows of four, the last row centred.</summary>
+    /// <summary>The filled entries in rows of six, the last row centred.</summary>
     public static void Arrange(DrawerPopup popup, int filled)
     {
         int rows = (filled + Columns - 1) / Columns;
@@ -56,14 +56,14 @@ public static class DrawerPopupLayout
         var entry = o.AddComponent<DecorationPopupListItem>();
 
         var mini = new SceneObject("Miniature", o);
-        mini.Transform.SetSize(190, 190);
-        mini.Transform.LocalPosition = new Vector2(0, 50);
+        mini.Transform.SetSize(176, 176);
+        mini.Transform.LocalPosition = new Vector2(0, 46);
         entry.miniatureContainer = mini;
 
         var buyFrame = new SceneObject(BuyButtonName, o);
-        buyFrame.Transform.SetSize(210, 86);
-        buyFrame.Transform.LocalPosition = new Vector2(0, -100);
-        var buy = Theme.Button(buyFrame, "Button", "", ButtonColor.Orange, 210, 86);
+        buyFrame.Transform.SetSize(196, 82);
+        buyFrame.Transform.LocalPosition = new Vector2(0, -94);
+        var buy = Theme.Button(buyFrame, "Button", "", ButtonColor.Orange, 196, 82);
         var coin = Theme.Picture(buy.SceneObject, "Coin", Theme.IconCoin, 52, 52);
         coin.Transform.LocalPosition = new Vector2(-58, 4);
         entry.priceText = buy.Label;
@@ -71,12 +71,12 @@ public static class DrawerPopupLayout
         entry.priceText.Transform.LocalPosition = new Vector2(26, 5);
         entry.buyButton = buy;
 
-        var use = Theme.Button(o, UseButtonName, "", ButtonColor.Green, 210, 86);
-        use.Transform.LocalPosition = new Vector2(0, -100);
+        var use = Theme.Button(o, UseButtonName, "", ButtonColor.Green, 196, 82);
+        use.Transform.LocalPosition = new Vector2(0, -94);
         HouseRoomLayout.Translate(use.Label, "use");
         entry.useButton = use;
-        var hide = Theme.Button(o, HideButtonName, "", ButtonColor.Wood, 210, 86);
-        hide.Transform.LocalPosition = new Vector2(0, -100);
+        var hide = Theme.Button(o, HideButtonName, "", ButtonColor.Wood, 196, 82);
+        hide.Transform.LocalPosition = new Vector2(0, -94);
         HouseRoomLayout.Translate(hide.Label, "house_take_off");
         entry.hideButton = hide;
         foreach (var b in new[] { buy, use, hide })

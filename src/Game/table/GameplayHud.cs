@@ -78,18 +78,29 @@ public static class GameplayHud
         return layer;
     }
 
-    /// <summary>Packs the shown slots from the strip's left end (the window's left edge), in the strip's order.</summary>
-    public static void Arrange(IEnumerable<SceneObject> slots)
+    /// <summary>
+    /// Packs the shown slots from the strip's left end (the window's left edge), in the strip's
+    /// order, and scales them down together when they would run into <paramref name="right"/>
+    /// (the wallet's left edge): a timed level with a star meter still shows every bar whole.
+    /// </summary>
+    public static void Arrange(IEnumerable<SceneObject> slots, float right = float.PositiveInfinity)
     {
+        var list = slots.ToList();
+        if (list.Count == 0) return;
+        // The limit is measured from the strip's centre, the bars from its left end.
+        float room = right + list[0].Parent!.Transform.Size.X / 2 - StripInset;
+        var shown = list.Where(s => s.ActiveSelf).ToList();
+        float need = shown.Sum(s => s.Transform.Size.X) + Gap * Math.Max(0, shown.Count - 1);
+        float scale = need > room ? room / need : 1;
         float x = StripInset;
-        foreach (var slot in slots)
+        foreach (var slot in shown)
         {
-            if (!slot.ActiveSelf) continue;
-            float width = slot.Transform.Size.X;
+            float width = slot.Transform.Size.X * scale;
             // Measured from the strip's left end, so the bars stay there when the window is resized.
             slot.Transform.Anchor(0, 0.5f);
+            slot.Transform.LocalScale = new Vector2(scale);
             slot.Transform.LocalPosition = new Vector2(x + width / 2, 0);
-            x += width + Gap;
+            x += width + Gap * scale;
         }
     }
 }

@@ -31,6 +31,20 @@ public class HouseHudTests
         Assert.Equal(RoomId.MAIN, Player.CurrentRoomId);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_room_button_points_at_new_furniture_only_in_a_room_where_the_player_owns_something(bool ownsSomething)
+    {
+        using var house = new HouseRun(18, coins: 100000, beforeHouse: () =>
+        {
+            if (ownsSomething)
+                Player.AddHouseItem(HouseId.FOREST, HouseRun.Hub.GameDataManager.GetHouseItemDataByItemId(HouseId.FOREST, RoomId.GAME_ROOM, HouseItemId.GAMEROOM_FOREST_SOFA_NATURE)!);
+        });
+        Assert.Equal(ownsSomething, house.Shown("RoomButton_GAME_ROOM/NewItemPointer"));
+        Assert.False(house.Shown("RoomButton_MAIN/NewItemPointer"));
+    }
+
     [Fact]
     public void An_open_room_reloads_the_house_there()
     {

@@ -1,4 +1,5 @@
 using Birchwick.Core;
+using Birchwick.Data;
 using Birchwick.Goals;
 using Birchwick.Player;
 
@@ -28,8 +29,10 @@ public sealed partial class GameplaySceneController
         hudCardsBar.Init(level);
         hudSpecialCardsBar.Init(level);
         hudTimerBar.Init(level);
-        hudScoreBar.SceneObject.SetActive(data.isEventLevel);
-        if (data.isEventLevel) hudScoreBar.Init(level);
+        // A level that asks for a star shows the way to it, normal rounds too: the player follows every objective that decides the round.
+        bool scored = data.isEventLevel || level.objectives.Any(o => o.id == ObjectiveIds.GET_ONE_STAR);
+        hudScoreBar.SceneObject.SetActive(scored);
+        if (scored) hudScoreBar.Init(level);
         hudStarsBar.SceneObject.SetActive(data.isEventLevel);
         hudLevelBar.Init(!data.isEventLevel);
         // Event rounds fill the strip with their score and stars: the wallet gives way.
@@ -39,6 +42,12 @@ public sealed partial class GameplaySceneController
         bool strikes = Facade.Instance!.PlayerDataManager.CurrentLevel >= generalData!.minLevelToShowStrikeBoosters;
         collectibleItemsBar.SceneObject.SetActive(strikes);
         if (strikes) collectibleItemsBar.Init(level);
-        GameplayHud.Arrange(GameplayLayout.HudSlots.Select(s => hudSlots[s.name]));
+        // The bars end short of the wallet, or of the settings button when the wallet gives way.
+        var strip = hudSlots[GameplayLayout.HudSlots[0].name].Parent!.Transform;
+        var toStrip = strip.WorldMatrix.Inverse() ?? Engine.Affine.Identity;
+        float right = heartsBar.SceneObject.ActiveSelf
+            ? toStrip.Apply(new System.Numerics.Vector2(heartsBar.Transform.WorldRect.X, 0)).X - GameplayLayout.HeartOverhang
+            : strip.Size.X / 2 - GameplayLayout.SettingsRoom;
+        GameplayHud.Arrange(GameplayLayout.HudSlots.Select(s => hudSlots[s.name]), right);
     }
 }

@@ -22,7 +22,12 @@ public sealed partial class GameManager
 
         var view = (CardView)action.card;
         view.SceneObject.SetActive(true);
-        view.Move(action.sourceX, action.sourceY, OnMoveCompleteWithAnims, null, true, 0, false, true, 0.35f, false);
+        // It flies back over everything, then takes its place in the layout's draw order.
+        view.Move(action.sourceX, action.sourceY, () =>
+        {
+            if (view.IsAlive && view.logicCard.isOnTable) PlaceInDrawOrder(view);
+            OnMoveCompleteWithAnims();
+        }, null, true, 0, false, true, 0.35f, false);
 
         if (action.unlockedCard is CardView unlocked)
         {
@@ -31,5 +36,22 @@ public sealed partial class GameManager
         }
         if (action.sourceId is CardSourceId.DECK or CardSourceId.TABLE) deck.UpdateView(true);
         objectivesManager.ForceUpdateObjectives(action.activeObjectives, action.collectibleObjective);
+    }
+
+    /// <summary>
+    /// Puts a table card back among its neighbours as the deal drew them: under every card of
+    /// higher depth, and among equals in layout order (a card that covered it stays on top).
+    /// </summary>
+    void PlaceInDrawOrder(CardView view)
+    {
+        var o = view.SceneObject;
+        var card = view.logicCard;
+        int before = allCards
+            .Where(v => v != view && v.logicCard.isOnTable && v.SceneObject.Parent == o.Parent
+                && (v.logicCard.depth > card.depth || (v.logicCard.depth == card.depth && v.logicCard.tableOrder > card.tableOrder)))
+            .Select(v => v.SceneObject.SiblingIndex)
+            .DefaultIfEmpty(-1).Min();
+        if (before < 0) return;
+        o.SetSiblingIndex(o.SiblingIndex < before ? before - 1 : before);
     }
 }
