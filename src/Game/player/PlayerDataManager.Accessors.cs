@@ -22,10 +22,7 @@ public partial class PlayerDataManager
 
     public bool CanShowNarrative(string narrativeId) => !playerData.shownNarrativeIds.Contains(narrativeId);
 
-    public void SetNarrativeShown(string narrativeDataId)
-    {
-        if (!playerData.shownNarrativeIds.Contains(narrativeDataId)) playerData.shownNarrativeIds.Add(narrativeDataId);
-    }
+    public void SetNarrativeShown(string narrativeDataId) => playerData.shownNarrativeIds.Add(narrativeDataId);
 
     public bool CheckIfEventIsCompleted(string eventId) => playerData.completedEventIds.Contains(eventId);
 

@@ -13,7 +13,7 @@ public class HouseTutorialTests
     public void The_first_visit_opens_with_the_cottage_intro_then_the_tutorial_and_only_once()
     {
         using var house = new HouseRun(3, tutorials: true, beforeHouse: () =>
-            HouseRun.Hub.PlayerDataManager.Data.shownNarrativeIds.Remove(HouseSceneController.IntroNarrativeId));
+            HouseRun.Hub.PlayerDataManager.Data.shownNarrativeIds.RemoveAll(id => id == HouseSceneController.IntroNarrativeId));
         // The cottage's story comes first: two lines, then the cottage itself over the room.
         Assert.True(house.Shown(Birchwick.Story.NarrativeController.NAME));
         for (int line = 0; line < 2; line++)
