@@ -54,6 +54,8 @@ public class PuzzleSceneTests
         Flow.SettleIn(game, SceneIds.PUZZLE_PIECES);
         game.RunFor(2.5);
 
+        // The house's feature buttons come along.
+        Assert.All(new[] { "EventButton", "DailyQuestsButton", "WheelButton" }, name => Assert.True(game.Find(name) is { } o && SceneDump.IsVisible(o), name));
         var timber = Item(game, CardSetId.TIMBER_TOWN);
         Assert.True(Visible(timber, PuzzleSceneLayout.CheckMarkName));
         Assert.False(Visible(timber, CardSetUnlockedPopup.UseButtonName));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
+using Birchwick.House;
 using Birchwick.Map;
 using Birchwick.Player;
 using Birchwick.Table;
@@ -10,8 +11,8 @@ namespace Birchwick.Features;
 
 /// <summary>
 /// The puzzle scene: a ribboned title over a scrolling list of the card sets, the house's HUD
-/// along the top (level, wallet, settings), the way home in the bottom left corner and the
-/// next level in the bottom right.
+/// along the top (level, wallet, settings), the event, quests and wheel buttons down the left
+/// edge, the way home in the bottom left corner and the next level in the bottom right.
 /// </summary>
 public static class PuzzleSceneLayout
 {
@@ -38,14 +39,21 @@ public static class PuzzleSceneLayout
         Place.At(ListName, Place.Centre, 0, -38, ItemWidth + 60, 580),
         Place.At(HudHouseButton.NAME, Place.BottomLeft, 130, 120),
         Place.At(NextLevelButton.NAME, Place.BottomRight, -290, 120),
+        // The features' own buttons down the left edge, where the house has them.
+        Place.At(HouseHudSlots.Prefix + HouseHudSlot.EVENT, Place.TopLeft, 110, -250, HouseHudSlots.Size, HouseHudSlots.Size),
+        Place.At(HouseHudSlots.Prefix + HouseHudSlot.DAILY_QUESTS, Place.TopLeft, 110, -420, HouseHudSlots.Size, HouseHudSlots.Size),
+        Place.At(HouseHudSlots.Prefix + HouseHudSlot.WHEEL, Place.TopLeft, 110, -590, HouseHudSlots.Size, HouseHudSlots.Size),
     };
+
+    /// <summary>The house HUD's feature buttons this scene shows too; each builds and sets itself up as in the house.</summary>
+    public static readonly HouseHudSlot[] HudSlots = { HouseHudSlot.EVENT, HouseHudSlot.DAILY_QUESTS, HouseHudSlot.WHEEL };
 
     /// <summary>The list, top to bottom: the standard design first, then the sets in the order they are handed out.</summary>
     public static readonly CardSetId[] Sets = { CardSetId.DEFAULT, CardSetId.TIMBER_TOWN, CardSetId.ADVENTURE, CardSetId.VINTAGE };
 
-    public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneIds.PUZZLE_PIECES, _ => Build());
+    public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneIds.PUZZLE_PIECES, _ => Build(runtime));
 
-    static void Build()
+    static void Build(Runtime runtime)
     {
         var frame = ScreenFrame.Build(SceneName, Places).FollowWindowShape();
         Theme.Backdrop(frame.Layer(ScreenFrame.Background), "Backdrop", "art/bg/main_menu.svg");
@@ -66,6 +74,7 @@ public static class PuzzleSceneLayout
         houseHandler.originScene = SceneIds.PUZZLE_PIECES;
         house.OnClick += () => houseHandler.OnClick(SceneIds.PUZZLE_PIECES);
         controller.nextLevelButton = frame.Put(House.HouseLayout.BuildNextLevelButton(hud));
+        foreach (var slot in HudSlots) HouseHudSlotTable.For(runtime).Get(slot)?.Invoke(frame.Add(ScreenFrame.Hud, HouseHudSlots.Prefix + slot));
 
         var title = Theme.Ribbon(frame.Layer(ScreenFrame.Content), TitleName, "", 760);
         frame.Put(title.SceneObject.Parent!);
