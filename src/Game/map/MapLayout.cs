@@ -33,7 +33,7 @@ public static class MapLayout
 
     static void Build()
     {
-        var frame = ScreenFrame.Build(SceneIds.MAP, Places);
+        var frame = ScreenFrame.Build(SceneIds.MAP, Places).FollowWindowShape();
         var controller = frame.Controller<MapController>();
         // Behind the map while it loads: the cloth every event screen shares.
         Theme.Backdrop(frame.Layer(ScreenFrame.Background), "Backdrop", "art/bg/event_generic_bg.svg");
