@@ -86,8 +86,13 @@ public sealed class ContentCheck
                 for (int s = 1; s <= 8; s++) usedKeys.Add((key + s, "code", member));
             else usedKeys.Add((key, "code", member));
         }
-        foreach (var f in typeof(Settings.SettingsKeys).GetFields(BindingFlags.Public | BindingFlags.Static))
-            usedKeys.Add(((string)f.GetValue(null)!, "code", "SettingsKeys." + f.Name));
+        foreach (var type in new[] { typeof(Settings.SettingsKeys), typeof(Core.UiTexts), typeof(Player.PlayerTexts) })
+            foreach (var f in type.GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral && f.FieldType == typeof(string)))
+                usedKeys.Add(((string)f.GetValue(null)!, "code", type.Name + "." + f.Name));
+        // Components that own one text name it TEXT_KEY.
+        foreach (var type in typeof(ContentCheck).Assembly.GetTypes())
+            if (type.GetField("TEXT_KEY", BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } f && f.FieldType == typeof(string))
+                usedKeys.Add(((string)f.GetValue(null)!, "code", type.Name + ".TEXT_KEY"));
     }
 
     List<LevelData> CheckLevels()

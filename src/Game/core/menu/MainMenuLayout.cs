@@ -1,3 +1,4 @@
+using Birchwick.Data;
 using System.Numerics;
 using Birchwick.Engine;
 
@@ -40,7 +41,8 @@ public static class MainMenuLayout
         sign.Transform.LocalPosition = new Vector2(0, 6);
         AddTitle(sign.SceneObject, 1f);
 
-        var start = Theme.Button(root, StartButtonName, UiTexts.Upper("play"), ButtonColor.Green, 560, 180);
+        var start = Theme.Button(root, StartButtonName, "", ButtonColor.Green, 560, 180);
+        TranslationHelper.Bind(start.Label, UiTexts.PLAY);
         start.Transform.LocalPosition = new Vector2(0, -310);
 
         var settings = Theme.IconButton(root, SettingsButtonName, Theme.IconGear, 140);
@@ -48,13 +50,14 @@ public static class MainMenuLayout
         settings.Transform.LocalPosition = new Vector2(-110, -105);
 
         // A desktop game ends from its menu; the record is saved on the way out.
-        var quit = Theme.Button(root, QuitButtonName, UiTexts.Upper("quit"), ButtonColor.Wood, 280, 110);
+        var quit = Theme.Button(root, QuitButtonName, "", ButtonColor.Wood, 280, 110);
+        TranslationHelper.Bind(quit.Label, UiTexts.QUIT);
         quit.Transform.Anchor(1f, 0f);
         quit.Transform.LocalPosition = new Vector2(-190, 95);
         quit.OnClick += () => quit.Button.Runtime.Quit();
 
-        var sync = CloudButton(root, "CloudSyncButton", Theme.IconCloud, "cloud_sync");
-        var restore = CloudButton(root, "CloudRestoreButton", Theme.IconCloudDown, "cloud_restore");
+        var sync = CloudButton(root, "CloudSyncButton", Theme.IconCloud, UiTexts.CLOUD_SYNC);
+        var restore = CloudButton(root, "CloudRestoreButton", Theme.IconCloudDown, UiTexts.CLOUD_RESTORE);
 
         var menu = root.AddComponent<MainMenuController>();
         menu.buttons = new List<SceneObject> { start.SceneObject, settings.SceneObject, sync.SceneObject, restore.SceneObject, quit.SceneObject };
@@ -78,7 +81,8 @@ public static class MainMenuLayout
         var b = Theme.IconButton(root, name, icon, 120);
         b.Transform.Anchor(0f, 1f);
         b.Transform.LocalPosition = new Vector2(100, -100);
-        var label = Theme.Label(b.SceneObject, "Caption", UiTexts.Upper(labelKey), Theme.Number.WithSize(30), 220, 44);
+        var label = Theme.Label(b.SceneObject, "Caption", "", Theme.Number.WithSize(30), 220, 44);
+        TranslationHelper.Bind(label, labelKey);
         label.Transform.LocalPosition = new Vector2(0, -82);
         return b;
     }
