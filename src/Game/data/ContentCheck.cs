@@ -52,7 +52,15 @@ public sealed class ContentCheck
     void CheckAll()
     {
         CollectCodeKeys();
-        Read<ConfigData>(ContentFiles.CONFIG);
+        int before = Problems.Count;
+        var config = Read<ConfigData>(ContentFiles.CONFIG);
+        // An unreadable file is one problem, not one per default it leaves.
+        bool readable = !Problems.Skip(before).Any(p => p.File == ContentFiles.CONFIG && p.Member == ContentFiles.WHOLE_FILE);
+        if (readable)
+            foreach (var (member, reason) in ConfigLimits.Clamp(config)) Add(ContentFiles.CONFIG, member, reason);
+        // No address means no contact link; one that is there must be a plain address.
+        if (config.links.supportMailAddress.Length > 0 && !Settings.GameSettingsPopup.IsMailAddress(config.links.supportMailAddress))
+            Add(ContentFiles.CONFIG, "links.supportMailAddress", $"\"{config.links.supportMailAddress}\" is not a plain mail address");
         var houses = ContentFiles.HouseList().Select(h => (h.config, data: Read<HouseData>(h.config))).ToList();
         foreach (var (file, house) in houses) new HouseCheck(file, house, Problems).Run();
         Items = houses.Sum(h => h.data.items.Count);

@@ -33,6 +33,11 @@ public class ContentCheckTests
     [InlineData("keyempty", "data/languages.json", "translations[", "key 'fx_quest' has no text in pl")]
     [InlineData("duplicate", "data/languages.json", "translations[2].key", "key 'buy' is already given by translations[1]")]
     [InlineData("unreadable", "data/config.json", "(file)", "cannot be read")]
+    [InlineData("range", "data/config.json", "hearts.initialValue", "is -5, outside 1 to 99; 1 is used")]
+    [InlineData("range", "data/config.json", "hearts.refilTime", "is 0, outside 1 to")]
+    [InlineData("range", "data/config.json", "coins.initialValue", "is -100")]
+    [InlineData("range", "data/config.json", "links.supportMailAddress", "is not a plain mail address")]
+    [InlineData("range", "data/houses/forest.json", "rooms[1]", "has no groups")]
     public void A_broken_fixture_is_reported_with_file_member_and_reason(string kind, string file, string member, string reason)
     {
         var check = ContentCheck.Run(Fixtures.Broken(kind));
