@@ -20,7 +20,8 @@ public sealed class MapController : BaseSceneController
     public List<LevelButton> levelButtons = new();
     public LevelButton? currentLevelButton;
     public LevelButton? completedLevelButton;
-    bool listening;
+    public Features.HudWheelButton? wheelButton;
+    public Features.HudDailyQuestsButton? hudDailyQuestsButton;
 
     static Facade? Hub => Facade.Instance;
 
@@ -67,8 +68,7 @@ public sealed class MapController : BaseSceneController
             if (record.isActive) currentLevelButton = button;
         }
         ScrollToCurrent();
-        hub.CustomActionManager.OnPopupHidden.SubscribeOnce(OnPopupHidden);
-        listening = true;
+        Listen(hub.CustomActionManager.OnPopupHidden, OnPopupHidden);
     }
 
     void ScrollToCurrent()
@@ -125,12 +125,12 @@ public sealed class MapController : BaseSceneController
 
     void OnPopupHidden(BasePopup popup)
     {
-        // The wheel button of the map is set up again when the wheel closes (once the map holds one).
+        if (popup.id == PopupIds.WHEEL_POPUP) wheelButton?.Init(true, false);
     }
 
     protected override void OnDestroy()
     {
-        if (listening) Hub?.CustomActionManager.OnPopupHidden.Unsubscribe(OnPopupHidden);
+        base.OnDestroy();
         currentLevelButton = completedLevelButton = null;
     }
 }
