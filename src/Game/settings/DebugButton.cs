@@ -41,6 +41,13 @@ public sealed class DebugButton : HubComponent
 
     static Facade? Hub => Facade.Instance;
 
+    /// <summary>While the sheet is open it stays above the hub's other overlays (the quest notifier brings itself forward).</summary>
+    protected override void Update()
+    {
+        if (sheet is not { ActiveSelf: true } || SceneObject.Parent is not { } hub) return;
+        if (hub.Children[^1] != SceneObject) SceneObject.BringToFront();
+    }
+
     public void OnCompleteAllLevels()
     {
         if (Hub is not { } hub) return;
