@@ -116,9 +116,12 @@ public sealed class LocalContentDownloadService : HubComponent
             File.Move(partPath, targetPath, true);
             request.progress = 1f;
             request.isDone = true;
-            index++;
         }
+        // The count is of the packages before this request: a finished request counted as well
+        // would show its share twice (2/2 + 1/2) for a frame.
         EventHub?.OnAssetBundlesDownloadProgress.Raise(request, index, packages.Count);
+        if (!request.isDone) return;
+        index++;
         if (index >= packages.Count) Finish();
     }
 
