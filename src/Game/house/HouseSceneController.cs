@@ -278,6 +278,8 @@ public partial class HouseSceneController : BaseSceneController
         if (Hub is not { } hub) return;
         if (room.id == hub.PlayerDataManager.CurrentRoomId)
         {
+            // A room already loaded (or loading) is not built a second time over itself.
+            if (roomData != null) return;
             waitForBundles = false;
             LoadCurrentRoomTemplate();
             return;
