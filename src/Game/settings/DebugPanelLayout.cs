@@ -30,7 +30,7 @@ public static class DebugPanelLayout
     static readonly (string name, string label, ButtonColor color)[] Actions =
     {
         (CompleteAllLevels, "Complete all levels", ButtonColor.Green),
-        (CompleteAllEventLevels, "Complete event levels", ButtonColor.Green),
+        (CompleteAllEventLevels, "Complete the event", ButtonColor.Green),
         (UnlockNextLevel, "Unlock next level", ButtonColor.Green),
         (GetAllHouseItems, "Own all room items", ButtonColor.Orange),
         (ShowHouseItems, "Show classic items", ButtonColor.Orange),
