@@ -16,15 +16,22 @@ public sealed class GameProcess : IDisposable
     readonly StringBuilder output = new();
     readonly System.Collections.Concurrent.BlockingCollection<string> answers = new();
 
-    public GameProcess(string dataDir, params string[] args)
+    public GameProcess(string dataDir, params string[] args) : this(dataDir, null, args) { }
+
+    /// <summary>With <paramref name="fileSizeLimitKb"/>, no file the game writes may grow past that size (ulimit -f).</summary>
+    public GameProcess(string dataDir, int? fileSizeLimitKb, params string[] args)
     {
-        var info = new ProcessStartInfo("dotnet")
+        var info = new ProcessStartInfo(fileSizeLimitKb == null ? "dotnet" : "bash")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
+        // The runtime's executable-memory mapping is a file too; without it the limit hits only the game's files.
+        if (fileSizeLimitKb != null) info.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        if (fileSizeLimitKb is { } limit)
+            foreach (var a in new[] { "-c", $"ulimit -f {limit} && exec \"$0\" \"$@\"", "dotnet" }) info.ArgumentList.Add(a);
         foreach (var a in new[] { Dll, "--headless", "--data-dir", dataDir, "--script", "-" }.Concat(args)) info.ArgumentList.Add(a);
         process = Process.Start(info)!;
         process.OutputDataReceived += (_, e) =>
@@ -53,7 +60,13 @@ public sealed class GameProcess : IDisposable
     {
         process.StandardInput.WriteLine(command);
         process.StandardInput.Flush();
-        if (!answers.TryTake(out var answer, TimeSpan.FromSeconds(seconds))) throw new TimeoutException($"no answer to '{command}':\n{Output}");
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        string? answer;
+        while (!answers.TryTake(out answer, TimeSpan.FromMilliseconds(200)))
+        {
+            if (process.HasExited || DateTime.UtcNow > deadline)
+                throw new TimeoutException($"no answer to '{command}' (the game {(process.HasExited ? "ended with " + process.ExitCode : "is still running")}):\n{Output}");
+        }
         if (answer != "ok") throw new InvalidOperationException($"'{command}' answered {answer}:\n{Output}");
     }
 

@@ -129,8 +129,8 @@ public sealed class RoomSheets
             var d = decorations[i];
             float x = Column(i % Styles.Length), top = y + i / Styles.Length * rowH;
             var spot = DecorationSpot(d.groupId.ToString());
-            Text(c, d.id.ToString(), x, top + 16, 14, Ink, Fonts.Bold);
-            Text(c, d.groupId + (spot == null ? " (no spot)" : $" {spot.w:0}×{spot.h:0}"), x, top + 29, 10, SoftInk, Fonts.SemiBold);
+            Text(c, d.id.ToString(), x, top + 12, 13, Ink, Fonts.Bold);
+            Text(c, d.groupId + (spot == null ? " (no spot)" : $" {spot.w:0}×{spot.h:0}"), x, top + 24, 10, SoftInk, Fonts.SemiBold);
             Cell(c, x, top + LabelH, "", d.asset, d.miniatureAsset);
         }
         return new SKSizeI(SheetW, height);
@@ -174,6 +174,7 @@ public sealed class RoomSheets
     {
         var cull = pic.CullRect;
         c.Save();
+        c.ClipRect(box); // the game draws a picture into a bitmap of its box: nothing shows outside it
         c.Translate(box.Left, box.Top);
         c.Scale(box.Width / cull.Width, box.Height / cull.Height);
         c.Translate(-cull.Left, -cull.Top);

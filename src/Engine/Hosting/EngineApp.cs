@@ -55,6 +55,7 @@ public static class EngineApp
             Console.Error.WriteLine($"{Program}: {unwritable}");
             return ExitDataFolder;
         }
+        FileSizeSignal.Ignore();
         // Before the log: a second copy must not rotate the first one's log away.
         using var folderLock = DataFolderLock.TryAcquire(options.DataDir, out bool inUse, out string lockProblem);
         if (inUse)

@@ -31,9 +31,13 @@ public class BasePopup : HubComponent
 
     public virtual void Init() { }
 
+    /// <summary>True from the start of the hide until the next show: the popup takes no taps then.</summary>
+    public bool IsHiding { get; private set; }
+
     public virtual void Show()
     {
         forceHidden = false;
+        SetHiding(false);
         SceneObject.SetActive(true);
         animator.Play(ShowState);
         Facade.Instance?.SoundManager.PlaySound(SoundIds.POPUP_IN, false);
@@ -43,6 +47,8 @@ public class BasePopup : HubComponent
     public virtual void Hide(bool hideByClose)
     {
         hideByCloseButton = hideByClose;
+        // The hide takes a while; a second tap on a button meanwhile must not act again.
+        SetHiding(true);
         Facade.Instance?.CustomActionManager.OnHidePopup.Raise(this);
         animator.Play(HideState);
         Facade.Instance?.SoundManager.PlaySound(SoundIds.POPUP_OUT, false);
@@ -64,6 +70,13 @@ public class BasePopup : HubComponent
 
     /// <summary>The close button's handler, wired by the popup's layout.</summary>
     public void OnCloseButton() => Hide(true);
+
+    void SetHiding(bool hiding)
+    {
+        IsHiding = hiding;
+        var group = SceneObject.GetComponent<CanvasGroup>() ?? SceneObject.AddComponent<CanvasGroup>();
+        group.Interactable = !hiding;
+    }
 
     /// <summary>Switches the action buttons together (subclasses lock them while busy).</summary>
     protected void SetButtonsInteractable(bool interactable)

@@ -53,5 +53,6 @@ public static class InitScene
         PopupLayout.Build(hub, f.popupManager);
         SoundLayout.Build(hub, f.soundManager);
         DailyQuestsNotifier.Build(hub);
+        SaveProblemNotice.Build(hub);
     }
 }

@@ -16,6 +16,8 @@ public sealed class ContentCheck
 
     public int Levels { get; private set; }
     public int Items { get; private set; }
+    /// <summary>Every house art file the house files name (content-relative), found or not.</summary>
+    public HashSet<string> ArtFiles { get; } = new(StringComparer.Ordinal);
     public int Keys { get; private set; }
     public int Languages => LanguageManager.LanguageIds.Count;
 
@@ -28,7 +30,7 @@ public sealed class ContentCheck
         return check;
     }
 
-    public string Summary => $"content is fine: {Levels} levels, {Items} house items, {Keys} translation keys, {Languages} languages";
+    public string Summary => $"content is fine: {Levels} levels, {Items} house items, {ArtFiles.Count} house art files, {Keys} translation keys, {Languages} languages";
 
     /// <summary>The command-line entry: prints every problem, or the summary; 1 when anything is wrong.</summary>
     public static int Report(string root, TextWriter output)
@@ -54,7 +56,13 @@ public sealed class ContentCheck
         CollectCodeKeys();
         Read<ConfigData>(ContentFiles.CONFIG);
         var houses = ContentFiles.HouseList().Select(h => (h.config, data: Read<HouseData>(h.config))).ToList();
-        foreach (var (file, house) in houses) new HouseCheck(file, house, Problems).Run();
+        foreach (var (file, house) in houses)
+        {
+            new HouseCheck(file, house, Problems).Run();
+            var art = new HouseArtCheck(root, file, house, Problems);
+            art.Run();
+            ArtFiles.UnionWith(art.Files);
+        }
         Items = houses.Sum(h => h.data.items.Count);
 
         var levels = CheckLevels();

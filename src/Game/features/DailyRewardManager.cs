@@ -33,12 +33,10 @@ public class DailyRewardManager : BaseManager
         CanClaimRewardForDay();
         // Every screen change looks at the calendar too, so a game left open over midnight moves
         // the calendar on before the new day's levels are counted, not after.
-        Facade.Instance!.CustomActionManager.OnPreloaderHidden.SubscribeOnce(OnPreloaderHidden);
+        if (EventHub is { } events) Listen(events.OnPreloaderHidden, OnPreloaderHidden);
     }
 
     void OnPreloaderHidden() => IsNextConsecutiveDay();
-
-    protected override void OnDestroy() => Facade.Instance?.CustomActionManager.OnPreloaderHidden.Unsubscribe(OnPreloaderHidden);
 
     /// <summary>Today's local date.</summary>
     static DateTime Today => Engine.Runtime.Current!.Wall.LocalNow.Date;

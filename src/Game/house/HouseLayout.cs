@@ -25,12 +25,13 @@ public static class HouseLayout
     /// <summary>The room under the HUD; the hide-elements button above the HUD (it stays while the HUD is away); the tutorial on top.</summary>
     public static readonly string[] Layers = { ScreenFrame.Background, ScreenFrame.Content, ScreenFrame.Hud, ScreenFrame.Overlay, Tutorial };
     public static readonly Vector2 TutorialTextPlace = new(0, 290);
-    public const float RoomRowWidth = 600, RoomButtonSpacing = 172, RoomButtonSize = 150, RoomArrowOffset = 360;
+    /// <summary>The row shows three rooms at a time; the arrows and the scroll bring the others.</summary>
+    public const float RoomRowWidth = 3 * RoomButtonSpacing, RoomButtonSpacing = 172, RoomButtonSize = 150, RoomArrowOffset = RoomRowWidth / 2 + 64;
 
     /// <summary>
     /// The HUD: the level plaque, wallet and settings along the top, the hide button under the
     /// settings, the feature slots down the left edge and under the hide button on the right,
-    /// the room row at the bottom and the next level in the bottom right corner.
+    /// the room row in the bottom left corner (clear of the floor's pointers) and the next level in the bottom right corner.
     /// </summary>
     public static readonly Place[] Places =
     {
@@ -41,8 +42,8 @@ public static class HouseLayout
         Place.At(SettingsButtonName, Place.TopRight, -95, -75),
         Place.At(HouseHideElementsButton.NAME, Place.TopRight, -95, -215, 120, 120),
         Place.At(NextLevelButton.NAME, Place.BottomRight, -290, 120),
-        Place.At(RoomButtonsName, Place.Bottom, -250, 92, RoomRowWidth + 2 * RoomArrowOffset, 190),
-        Place.At(HouseHudSlots.Prefix + HouseHudSlot.EVENT, Place.TopLeft, 110, -250, HouseHudSlots.Size, HouseHudSlots.Size),
+        Place.At(RoomButtonsName, Place.BottomLeft, RoomArrowOffset + 70, 92, RoomRowWidth + 2 * RoomArrowOffset, 190),
+        Place.At(HouseHudSlots.Prefix + HouseHudSlot.EVENT, Place.TopLeft, 110, -235, HouseHudSlots.Size, HouseHudSlots.Size),
         Place.At(HouseHudSlots.Prefix + HouseHudSlot.DAILY_REWARD, Place.TopLeft, 110, -420, HouseHudSlots.Size, HouseHudSlots.Size),
         Place.At(HouseHudSlots.Prefix + HouseHudSlot.DAILY_QUESTS, Place.TopLeft, 110, -590, HouseHudSlots.Size, HouseHudSlots.Size),
         Place.At(HouseHudSlots.Prefix + HouseHudSlot.WHEEL, Place.TopLeft, 110, -760, HouseHudSlots.Size, HouseHudSlots.Size),

@@ -7,7 +7,7 @@ namespace Birchwick.House;
 /// <summary>
 /// The room's manager, on the room template: it shows the spots the player has reached with
 /// their pointers, places the pieces in use, and buys and places furniture and decorations.
-/// Every purchase and placement is saved at once.
+/// Every purchase and placement is saved at once (by the player data's operations).
 /// </summary>
 public class HouseManager : HubComponent
 {
@@ -144,8 +144,8 @@ public class HouseManager : HubComponent
 
     public void UseItem(HouseItemHolder holder, HouseItemData item, bool notifyOnComplete)
     {
+        // The player data's own operations save the change at once.
         Hub?.PlayerDataManager.UseHouseItem(houseId, item.groupId, item.id);
-        Hub?.PlayerDataManager.Save();
         holder.UseItem(item.id, item.asset, notifyOnComplete);
         holder.HideBuyContainer();
     }
@@ -156,7 +156,6 @@ public class HouseManager : HubComponent
         if (holder.UseItem(decoration.id, decoration.asset, notifyOnComplete))
             player.UseHouseDecorationItem(houseId, decoration.groupId, decoration.id);
         else player.StopUseHouseDecorationItem(houseId, decoration.id);
-        player.Save();
     }
 
     /// <summary>The open panel's spot is lifted above the mask, which dims the rest of the room and the HUD.</summary>

@@ -20,7 +20,6 @@ public sealed class MapController : BaseSceneController
     public List<LevelButton> levelButtons = new();
     public LevelButton? currentLevelButton;
     public LevelButton? completedLevelButton;
-    bool listening;
 
     static Facade? Hub => Facade.Instance;
 
@@ -67,8 +66,7 @@ public sealed class MapController : BaseSceneController
             if (record.isActive) currentLevelButton = button;
         }
         ScrollToCurrent();
-        hub.CustomActionManager.OnPopupHidden.SubscribeOnce(OnPopupHidden);
-        listening = true;
+        Listen(hub.CustomActionManager.OnPopupHidden, OnPopupHidden);
     }
 
     void ScrollToCurrent()
@@ -130,7 +128,7 @@ public sealed class MapController : BaseSceneController
 
     protected override void OnDestroy()
     {
-        if (listening) Hub?.CustomActionManager.OnPopupHidden.Unsubscribe(OnPopupHidden);
+        base.OnDestroy();
         currentLevelButton = completedLevelButton = null;
     }
 }

@@ -165,6 +165,9 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
         return recordStore?.Flush(timeout) ?? true;
     }
 
+    /// <summary>Why the record could not be written lately; null while saving works.</summary>
+    public string? SaveProblem => recordStore?.SaveProblem;
+
     /// <summary>How long the end of the run waits for the last write.</summary>
     static readonly TimeSpan ShutdownWait = TimeSpan.FromSeconds(5);
 

@@ -10,7 +10,7 @@ namespace Birchwick.Table;
 /// <summary>
 /// Drives one round: deals the layout through the board rules, animates the deal, builds
 /// the stock, answers taps on table cards and the stock, keeps the waste tidy, counts down
-/// to the hint, pays out card-borne items and ends the round (GameManagerEnd.cs). It owns no
+/// to the hint, pays out card-borne items and ends the round (GameManager.End.cs). It owns no
 /// card rules of its own: every decision is the board rules', every count the objectives'.
 /// </summary>
 public sealed partial class GameManager : HubComponent

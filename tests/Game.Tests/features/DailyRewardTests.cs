@@ -205,4 +205,19 @@ public class DailyRewardTests
         Assert.Equal(GameRun.DefaultStart.Year, Player.GetLastDailyRewardClaimedYear());
         Assert.False(Daily.CanClaimRewardForDay());
     }
+
+    [Theory]
+    [InlineData(3, 1, "Win 3 levels")] // the line names the whole daily number
+    [InlineData(3, 2, "Win 1 more level")]
+    [InlineData(3, 3, "Your gift is ready")]
+    public void The_line_under_the_days_tells_what_today_still_asks(int needed, int won, string expected)
+    {
+        using var game = At(7);
+        Hub.GameDataManager.gameData.general.completeDailyLevelsToUnlockDailyRewards = needed;
+        Player.NewCompletedLevels = won;
+        Hub.PopupManager.ShowDailyRewardPopup(null);
+        var popup = (DailyRewardPopup)Hub.PopupManager.FindPopupById(PopupIds.DAILY_REWARD_POPUP)!;
+        Assert.StartsWith(expected, popup.progressText.Content);
+        Assert.Equal(won >= needed, popup.days[0].claimButton.SceneObject.ActiveSelf);
+    }
 }

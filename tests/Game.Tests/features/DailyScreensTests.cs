@@ -242,4 +242,21 @@ public class DailyScreensTests
         Assert.False(Shown(game, DailyQuestsPopup.HalfRewardButtonName));
         Assert.True(Shown(game, "HalfProgress/Check"));
     }
+
+    [Fact]
+    public void A_spin_cut_short_by_the_popups_being_taken_down_still_pays_its_prize_and_starts_the_timer()
+    {
+        using var game = Game(12);
+        EnterHouse(game);
+        CloseAnyPopup(game);
+        var wallet = WalletNow();
+        TapWhenShown(game, HudWheelButton.NAME);
+        TapWhenShown(game, "WheelPopup/Panel/SpinButton");
+        game.RunFor(1);
+        Hub.PopupManager.ForceHidePopups();
+        game.RunFor(1);
+        var popup = Hub.PopupManager.FindPopupById(PopupIds.WHEEL_POPUP) as WheelPopup;
+        AssertPaid(wallet, SegmentUnderPointer(popup!).rewardData!);
+        Assert.Equal(SpinWheelId.NONE, Hub.WheelMaanger.GetActiveSpin());
+    }
 }

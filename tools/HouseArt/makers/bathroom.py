@@ -6,7 +6,7 @@ import math
 
 from kit import (rect, flat, path, line, poly, ellipse, circle, gloss, plank, cushion, leg,
                  contact_shadow, wall_shadow, glow, leaf, foliage, pot, shade, tint, mix, n)
-from makers.cabinetry import door, drawer, worktop, carcass, plinth, handle, crest, jar, bottle, cabinet_shadow
+from makers.cabinetry import door, drawer, worktop, carcass, plinth, handle, crest, jar, bottle, cabinet_shadow, glow_in
 
 BASIN_TOP = 40       # the washbasin's counter, down its box
 SHELF_BOARDS = (0.3, 0.56, 0.82)   # the standing shelf's boards, down its box
@@ -72,9 +72,10 @@ def bathtub(svg, pal, w, h):
         ellipse(svg, w / 2, top, w * 0.48, 18, tint(enamel, 0.1), sw=3)
         ellipse(svg, w / 2, top + 3, w * 0.44, 11, WATER, sw=2)
         bubbles(svg, w * 0.16, w * 0.84, top + 3, 11)
-        for x, flip in ((w * 0.18, -1), (w * 0.82, 1)):
-            path(svg, "M%s %s q%s %s %s %s q%s 0 %s -%s Z" % (n(x - 18), n(h * 0.84), n(flip * 4), n(h * 0.1), n(flip * 14 - 6), n(h * 0.14),
-                                                            n(24), n(20 - flip * 4), n(h * 0.14)), pal.accent, sw=2.5)
+        for x, flip in ((w * 0.2, -1), (w * 0.8, 1)):
+            # a brass claw foot: a curved leg splaying out onto a ball
+            poly(svg, [(x - 12, h * 0.82), (x + 12, h * 0.82), (x + 6 + flip * 10, h - 26), (x - 6 + flip * 10, h - 26)], pal.accent, sw=2.5)
+            ellipse(svg, x + flip * 12, h - 20, 16, 10, pal.accent, sw=2.5)
         # a brass tap at the end and a tray across the tub with a sponge
         _tap(svg, pal, w * 0.5, top - 10, 1.0, 1)
         rect(svg, w * 0.6, top - 14, w * 0.28, 12, pal.wood, 3, sw=2)
@@ -154,7 +155,7 @@ def mirror(svg, pal, w, h):
         ellipse(svg, cx, cy + 10, w * 0.34, h * 0.34, pal.glass, sw=3, lit=False)
         crest(svg, pal, cx, h * 0.12, w * 0.44)
     else:
-        glow(svg, cx, cy, w * 0.55, "#fff1c4", 0.35)
+        glow_in(svg, cx, cy, w * 0.55, "#fff1c4", 0.35)
         rect(svg, w * 0.1, h * 0.06, w * 0.8, h * 0.86, pal.glass, w * 0.2, sw=2.5, lit=False)
         svg.el("rect", x=w * 0.1 + 6, y=h * 0.06 + 6, width=w * 0.8 - 12, height=h * 0.86 - 12, rx=w * 0.18, fill="none",
                stroke=pal.light, stroke_width=5, opacity=0.8)
@@ -223,7 +224,7 @@ def standing_shelf(svg, pal, w, h):
         # a leaning ladder of branches with baskets and rolled towels
         for x in (w * 0.1, w * 0.84):
             line(svg, "M%s %s L%s %s" % (n(x + 10), n(8), n(x), n(h - 8)), pal.bark, 14)
-        for y in boards + [h * 0.06]:
+        for y in boards + [h * 0.15]:
             plank(svg, w * 0.06, y, w * 0.88, 14, pal.wood2, grain=False)
     elif pal.name == "classic":
         crest(svg, pal, w / 2, 26, w * 0.7)
@@ -237,11 +238,11 @@ def standing_shelf(svg, pal, w, h):
     else:
         for x in (8, w - 14):
             rect(svg, x, 8, 6, h - 16, pal.accent2, 2, sw=1.5)
-        for y in boards + [h * 0.06]:
+        for y in boards + [h * 0.15]:
             rect(svg, 0, y, w, 10, pal.wood, 1, sw=2)
     towels = {"nature": [pal.fabric, pal.fabric2], "classic": [pal.accent2, pal.fabric2], "modern": [pal.fabric, pal.fabric2]}[pal.name]
     # the top board: bottles and a plant; the next: rolled towels; the lowest: a basket
-    y = h * 0.06 if pal.name != "classic" else boards[0]
+    y = h * 0.15 if pal.name != "classic" else boards[0]
     for k in range(3):
         bottle(svg, w * (0.22 + k * 0.18), y, 24, 56, [pal.accent2, pal.leaf, pal.accent][k] if pal.name != "classic" else ["#d86a8a", "#e2b85a", "#3c5fa8"][k], cap=pal.metal)
     pot(svg, w * 0.8, y, 36, 32, pal)
@@ -266,12 +267,25 @@ def wall_shelf(svg, pal, w, h):
     wall_shadow(svg, 6, h - 40, w - 12, 22, 4, 0.2)
     board = h - 30
     if pal.name == "nature":
-        plank(svg, 0, board, w, 18, pal.wood2, r=5)
-        for x in (w * 0.12, w * 0.88):
-            line(svg, "M%s %s q-10 18 0 26" % (n(x), n(board + 16)), pal.bark, 7)
+        # a driftwood plank hung on two ropes from a peg, with moss on its edge
+        for x in (w * 0.06, w * 0.94):
+            line(svg, "M%s %s L%s 4" % (n(x), n(board + 4), n(w / 2)), pal.fabric, 4)
+        circle(svg, w / 2, 6, 7, pal.bark, sw=2)
+        plank(svg, 0, board, w, 18, pal.wood2, r=8)
+        for k in range(6):
+            leaf(svg, w * (0.08 + k * 0.17), board + 16, 16, 80 + (k % 2) * 30, pal.leaf2, 0.5)
     elif pal.name == "classic":
+        # a carved board on scrolled brackets with a brass gallery rail behind the things on it
+        line(svg, "M%s %s H%s" % (n(6), n(board - 54), n(w - 6)), pal.accent, 4)
+        for k in range(7):
+            x = 8 + k * (w - 16) / 6
+            line(svg, "M%s %s V%s" % (n(x), n(board - 54), n(board)), pal.accent, 3)
+            circle(svg, x, board - 56, 4, pal.accent, sw=1)
         rect(svg, 0, board, w, 16, pal.wood, 3)
-        for x in (w * 0.1, w * 0.9):
+        path(svg, "M%s %s H%s V%s Q%s %s %s %s Q%s %s %s %s Z" % (
+            n(w * 0.12), n(board + 14), n(w * 0.88), n(board + 20), n(w * 0.7), n(board + 32), n(w * 0.5), n(board + 22),
+            n(w * 0.3), n(board + 32), n(w * 0.12), n(board + 20)), pal.wood2, sw=2)
+        for x in (w * 0.06, w * 0.94):
             path(svg, "M%s %s q-14 6 -10 28 q10 -4 14 -28 Z" % (n(x), n(board + 14)), pal.wood2, sw=2)
         line(svg, "M4 %s H%s" % (n(board + 12), n(w - 4)), pal.accent, 2.5)
     else:
@@ -286,7 +300,7 @@ def wall_shelf(svg, pal, w, h):
 
 
 def sconce(svg, pal, cx, cy, s):
-    glow(svg, cx, cy - s * 0.3, s * 1.4, "#ffd98a", 0.45)
+    glow_in(svg, cx, cy - s * 0.3, s * 1.4, "#ffd98a", 0.45)
     if pal.name == "nature":
         rect(svg, cx - s * 0.14, cy, s * 0.28, s * 0.5, pal.wood, 6, sw=2.5)
         line(svg, "M%s %s q%s -%s %s -%s" % (n(cx), n(cy + s * 0.2), n(s * 0.2), n(s * 0.1), n(s * 0.2), n(s * 0.4)), pal.metal, 4)
@@ -306,6 +320,7 @@ def sconce(svg, pal, cx, cy, s):
 
 def lamps(svg, pal, w, h):
     """A pair of wall lamps either side of the mirror."""
+    svg.frame = (0, 0, w * 0.2, h)
     for fx in (0.08, 0.92):
         sconce(svg, pal, w * fx, h * 0.62, h * 0.6)
 
@@ -319,12 +334,12 @@ def ceiling_light(svg, pal, w, h):
         for k, (fx, drop) in enumerate(((0.25, 0.64), (0.5, 0.8), (0.75, 0.6))):
             x = w * fx
             line(svg, "M%s %s V%s" % (n(x), n(h * 0.3), n(h * drop - 26)), pal.bark, 2)
-            glow(svg, x, h * drop, 50, "#ffd98a", 0.45)
+            glow_in(svg, x, h * drop, 50, "#ffd98a", 0.45)
             rect(svg, x - 18, h * drop - 26, 36, 46, pal.glass, 8, sw=2)
             circle(svg, x, h * drop, 8, pal.light, stroke="none")
     elif pal.name == "classic":
         line(svg, "M%s 0 V%s" % (n(cx), n(h * 0.3)), pal.accent, 4)
-        glow(svg, cx, h * 0.6, w * 0.5, "#ffcf70", 0.45)
+        glow_in(svg, cx, h * 0.6, w * 0.5, "#ffcf70", 0.45)
         path(svg, "M%s %s Q%s %s %s %s Q%s %s %s %s Z" % (n(cx - w * 0.3), n(h * 0.6), n(cx - w * 0.3), n(h * 0.3), n(cx), n(h * 0.3),
                                                          n(cx + w * 0.3), n(h * 0.3), n(cx + w * 0.3), n(h * 0.6)), "#f6ecd2", sw=2.5)
         ellipse(svg, cx, h * 0.6, w * 0.32, h * 0.06, pal.accent, sw=2)
@@ -333,7 +348,7 @@ def ceiling_light(svg, pal, w, h):
         circle(svg, cx, h * 0.32, 8, pal.accent, sw=2)
     else:
         line(svg, "M%s 0 V%s" % (n(cx), n(h * 0.4)), "#20242a", 2)
-        glow(svg, cx, h * 0.6, w * 0.45, "#fff1c4", 0.4)
+        glow_in(svg, cx, h * 0.6, w * 0.45, "#fff1c4", 0.4)
         circle(svg, cx, h * 0.62, w * 0.2, pal.glass, sw=2.5, lit=False)
         circle(svg, cx, h * 0.62, w * 0.1, pal.light, stroke="none")
         rect(svg, cx - 12, h * 0.4, 24, 14, pal.accent, 3, sw=1.5)

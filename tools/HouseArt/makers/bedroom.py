@@ -7,7 +7,7 @@ import math
 
 from kit import (rect, flat, path, line, poly, ellipse, circle, gloss, plank, cushion, leg,
                  contact_shadow, wall_shadow, glow, leaf, foliage, pot, candle, shade, tint, mix, n)
-from makers.cabinetry import door, drawer, worktop, carcass, plinth, handle, crest, jar, bottle, cabinet_shadow
+from makers.cabinetry import door, drawer, worktop, carcass, plinth, handle, crest, jar, bottle, cabinet_shadow, glow_in
 
 BED_PILLOWS = (0.3, 0.5)   # where the pillows lie down the bed's box
 VANITY_TOP = 0.58          # the vanity table's top down its box
@@ -155,7 +155,7 @@ def bedside_cabinet(svg, pal, w, h):
 
 def bedside_lamp(svg, pal, w, h):
     contact_shadow(svg, w / 2, h - 5, w * 0.4, 6)
-    glow(svg, w / 2, h * 0.34, w * 0.9, "#ffd98a", 0.45)
+    glow_in(svg, w / 2, h * 0.34, w * 0.9, "#ffd98a", 0.45)
     base_h = h * 0.45
     if pal.name == "nature":
         # a knotty branch on a log slice, a linen drum shade
@@ -350,7 +350,7 @@ def wall_carpet(svg, pal, w, h):
 
 def floor_lamp(svg, pal, w, h):
     contact_shadow(svg, w / 2, h - 6, w * 0.45, 8)
-    glow(svg, w / 2, h * 0.14, w * 1.0, "#ffd98a", 0.4)
+    glow_in(svg, w / 2, h * 0.14, w * 1.0, "#ffd98a", 0.4)
     if pal.name == "nature":
         # a tripod of branches under a paper lantern
         for dx in (-0.36, 0, 0.36):
@@ -379,10 +379,12 @@ def potted_tree(svg, pal, w, h):
     contact_shadow(svg, w / 2, h - 8, w * 0.42, 10)
     ph = h * 0.22
     if pal.name == "nature":
-        flat(svg, w / 2 - 7, h * 0.2, 14, h - ph - h * 0.2, "#f4f1ea", 4)
-        for k in range(5):
-            flat(svg, w / 2 - 7 + (k % 2) * 6, h * (0.3 + k * 0.1), 8, 4, "#3b3029")
-        foliage(svg, w / 2, h * 0.24, w * 0.5, h * 0.2, pal, count=26, size=w * 0.2, spread=(-200, 20))
+        rect(svg, w / 2 - 9, h * 0.2, 18, h - ph - h * 0.2, "#f4f1ea", 5, sw=3)
+        for k in range(6):
+            flat(svg, w / 2 - 7 + (k % 2) * 7, h * (0.28 + k * 0.08), 8, 4, "#3b3029")
+        line(svg, "M%s %s q%s -20 %s -44" % (n(w / 2), n(h * 0.42), n(w * 0.12), n(w * 0.22)), "#e8e2d4", 5)
+        foliage(svg, w / 2, h * 0.16, w * 0.48, h * 0.2, pal, count=30, size=w * 0.3, spread=(-200, 20))
+        foliage(svg, w * 0.7, h * 0.3, w * 0.22, h * 0.08, pal, count=8, size=w * 0.22, spread=(-160, -20))
         rect(svg, w / 2 - w * 0.28, h - ph, w * 0.56, ph - 4, pal.fabric, 16)
         for j in range(3):
             line(svg, "M%s %s H%s" % (n(w / 2 - w * 0.26), n(h - ph + 16 + j * (ph - 24) / 3), n(w / 2 + w * 0.26)), shade(pal.fabric, 0.3), 2.5, 0.8)
@@ -414,14 +416,14 @@ def ceiling_light(svg, pal, w, h):
         for k, (fx, drop) in enumerate(((0.2, 0.55), (0.5, 0.75), (0.8, 0.55))):
             x = w * fx
             line(svg, "M%s %s V%s" % (n(x), n(h * 0.28), n(h * drop - 22)), pal.bark, 2)
-            glow(svg, x, h * drop, 60, "#ffd98a", 0.45)
+            glow_in(svg, x, h * drop, 60, "#ffd98a", 0.45)
             ellipse(svg, x, h * drop, 26, 22, pal.fabric, sw=2.5)
             svg.el("ellipse", cx=x, cy=h * drop, rx=26, ry=10, fill="none", stroke=shade(pal.fabric, 0.2), stroke_width=1.5)
         for k in range(5):
             leaf(svg, w * (0.14 + k * 0.18), h * 0.27, 22, -90 + (k - 2) * 25, pal.leaf)
     elif pal.name == "classic":
         line(svg, "M%s 0 V%s" % (n(cx), n(h * 0.25)), pal.accent, 4)
-        glow(svg, cx, h * 0.55, w * 0.5, "#ffcf70", 0.45)
+        glow_in(svg, cx, h * 0.55, w * 0.5, "#ffcf70", 0.45)
         for k in range(3):
             ellipse(svg, cx, h * (0.36 + k * 0.18), w * (0.3 - k * 0.08), 8, pal.accent, sw=2)
         for k in range(-3, 4):
@@ -436,7 +438,7 @@ def ceiling_light(svg, pal, w, h):
         for k, (fx, drop, c) in enumerate(((0.25, 0.6, pal.fabric2), (0.5, 0.8, pal.light), (0.75, 0.5, pal.fabric))):
             x = w * fx
             line(svg, "M%s 0 V%s" % (n(x), n(h * drop - 24)), "#20242a", 2)
-            glow(svg, x, h * drop, 50, "#fff1c4", 0.35)
+            glow_in(svg, x, h * drop, 50, "#fff1c4", 0.35)
             circle(svg, x, h * drop, 24, c, sw=2)
         rect(svg, w * 0.15, 0, w * 0.7, 10, pal.accent2, 2, sw=1.5)
 

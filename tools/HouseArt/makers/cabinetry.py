@@ -10,7 +10,7 @@ modern: flat lacquered panels with thin steel bars, a thin slab top, a recessed 
 import math
 
 from kit import (rect, flat, path, line, ellipse, circle, gloss, plank, contact_shadow,
-                 leaf, shade, tint, mix, n, GOLD)
+                 leaf, glow, shade, tint, mix, n, GOLD)
 
 
 def body_colour(pal, colour=None):
@@ -198,3 +198,10 @@ def stack_books(svg, pal, x, bottom, w):
 
 def cabinet_shadow(svg, w, h, bottom=None):
     contact_shadow(svg, w / 2, (bottom or h) - 8, w * 0.5, 14)
+
+
+def glow_in(svg, cx, cy, r, color, strength=0.55):
+    """A glow that fades out before the edge of the piece's box: the game draws a piece
+    into its box, so a glow running past the edge would end in a hard line."""
+    r = max(8, min(r, cx, svg.w - cx, cy, svg.h - cy))
+    glow(svg, cx, cy, r, color, strength)

@@ -10,7 +10,7 @@ import math
 
 from kit import (rect, flat, path, line, poly, ellipse, circle, gloss, plank, cushion, leg,
                  contact_shadow, wall_shadow, glow, leaf, foliage, pot, shade, tint, mix, n, STROKE)
-from makers.cabinetry import (door, drawer, worktop, carcass, plinth, handle, crest, jar, bottle,
+from makers.cabinetry import (door, drawer, worktop, carcass, plinth, handle, crest, jar, bottle, glow_in,
                               plates, cabinet_shadow)
 
 WORKTOP_Y = 80          # the worktop's upper face within the base cabinets' box
@@ -137,7 +137,7 @@ def cooker(svg, pal, w, h):
                fill=svg.radial([(0, "#fff1a0"), (0.45, "#ffb13b"), (1, "#c2411c")], 0.5, 0.8, 0.7))
         for k in range(3):
             flat(svg, w * 0.28 + k * w * 0.16, top + 78, 6, h * 0.3 - 16, iron)
-        glow(svg, w / 2, top + 90 + h * 0.15, w * 0.45, "#ffb13b", 0.3)
+        glow_in(svg, w / 2, top + 90 + h * 0.15, w * 0.45, "#ffb13b", 0.3)
         handle(svg, pal, w * 0.8, top + 90, size=30)
         # logs stacked below
         for k, lx in enumerate((0.18, 0.42, 0.3, 0.58, 0.66)):
@@ -175,7 +175,7 @@ def cooker(svg, pal, w, h):
             flat(svg, 26 + k * 22, top + 36, 12, 6, pal.accent if k == 0 else "#6fd3e0", 2)
         rect(svg, 14, top + 62, w - 28, h - top - 120, "#2b3038", 4, sw=2)
         rect(svg, 24, top + 72, w - 48, h - top - 140, "#3c4550", 3, sw=0)
-        glow(svg, w / 2, top + 62 + (h - top - 120) / 2, w * 0.28, "#ffb35c", 0.35)
+        glow_in(svg, w / 2, top + 62 + (h - top - 120) / 2, w * 0.28, "#ffb35c", 0.35)
         handle(svg, pal, w / 2, top + 58, size=w * 0.6)
         rect(svg, 14, h - 50, w - 28, 24, shade(steel, 0.1), 2, sw=2)
         flat(svg, 10, h - 16, w - 20, 14, "#20242a")
@@ -386,7 +386,7 @@ def pendant(svg, pal, cx, top, drop, size):
     """One pendant lamp hanging from the ceiling at cx."""
     if pal.name == "nature":
         line(svg, "M%s %s V%s" % (n(cx), n(top), n(top + drop)), pal.bark, 3)
-        glow(svg, cx, top + drop + size * 0.55, size * 1.4, "#ffd98a", 0.45)
+        glow_in(svg, cx, top + drop + size * 0.55, size * 1.4, "#ffd98a", 0.45)
         # a woven basket shade
         path(svg, "M%s %s Q%s %s %s %s L%s %s Q%s %s %s %s Z" % (
             n(cx - size * 0.3), n(top + drop), n(cx), n(top + drop - 10), n(cx + size * 0.3), n(top + drop),
@@ -400,7 +400,7 @@ def pendant(svg, pal, cx, top, drop, size):
         line(svg, "M%s %s V%s" % (n(cx), n(top), n(top + drop)), pal.accent, 3)
         for k in range(int(drop // 18)):
             svg.el("ellipse", cx=cx, cy=top + 8 + k * 18, rx=3, ry=6, fill="none", stroke=pal.accent, stroke_width=2)
-        glow(svg, cx, top + drop + size * 0.5, size * 1.4, "#ffcf70", 0.45)
+        glow_in(svg, cx, top + drop + size * 0.5, size * 1.4, "#ffcf70", 0.45)
         # a glass bell in a brass cap
         rect(svg, cx - size * 0.16, top + drop - 4, size * 0.32, size * 0.16, pal.accent, 4, sw=2)
         path(svg, "M%s %s Q%s %s %s %s Q%s %s %s %s Z" % (
@@ -411,7 +411,7 @@ def pendant(svg, pal, cx, top, drop, size):
         ellipse(svg, cx, top + drop + size * 0.62, size * 0.16, size * 0.07, pal.light, stroke="none")
     else:
         line(svg, "M%s %s V%s" % (n(cx), n(top), n(top + drop)), "#20242a", 2)
-        glow(svg, cx, top + drop + size * 0.55, size * 1.3, "#fff1c4", 0.4)
+        glow_in(svg, cx, top + drop + size * 0.55, size * 1.3, "#fff1c4", 0.4)
         # a matte dome
         path(svg, "M%s %s Q%s %s %s %s Z" % (n(cx - size * 0.5), n(top + drop + size * 0.5),
                                              n(cx), n(top + drop - size * 0.38), n(cx + size * 0.5), n(top + drop + size * 0.5)),
@@ -660,7 +660,7 @@ def chandelier(svg, pal, w, h):
     cx = w / 2
     if pal.name == "nature":
         line(svg, "M%s 0 V%s" % (n(cx), n(h * 0.45)), pal.metal, 4)
-        glow(svg, cx, h * 0.6, w * 0.55, "#ffd98a", 0.4)
+        glow_in(svg, cx, h * 0.6, w * 0.55, "#ffd98a", 0.4)
         ellipse(svg, cx, h * 0.62, w * 0.44, h * 0.08, "none", stroke=pal.bark, sw=12, lit=False)
         for k in range(-2, 3):
             line(svg, "M%s %s L%s %s" % (n(cx), n(h * 0.46), n(cx + k * w * 0.2), n(h * 0.6)), pal.bark, 5)
@@ -672,7 +672,7 @@ def chandelier(svg, pal, w, h):
                                                                n(-dx * 14), n(dx * 20)), tint(pal.bark, 0.4), 6)
     elif pal.name == "classic":
         line(svg, "M%s 0 V%s" % (n(cx), n(h * 0.3)), pal.accent, 4)
-        glow(svg, cx, h * 0.55, w * 0.6, "#ffcf70", 0.45)
+        glow_in(svg, cx, h * 0.55, w * 0.6, "#ffcf70", 0.45)
         ellipse(svg, cx, h * 0.36, 18, 26, pal.accent, sw=2)
         for k in (-2, -1, 1, 2):
             x = cx + k * w * 0.2
@@ -686,6 +686,6 @@ def chandelier(svg, pal, w, h):
     else:
         for dx in (-0.3, 0.3):
             line(svg, "M%s 0 L%s %s" % (n(cx), n(cx + w * dx), n(h * 0.6)), "#20242a", 2)
-        glow(svg, cx, h * 0.66, w * 0.55, "#fff1c4", 0.4)
+        glow_in(svg, cx, h * 0.66, w * 0.55, "#fff1c4", 0.4)
         ellipse(svg, cx, h * 0.64, w * 0.42, h * 0.07, "none", stroke=pal.accent2, sw=14, lit=False)
         svg.el("ellipse", cx=cx, cy=h * 0.66, rx=w * 0.4, ry=h * 0.05, fill="none", stroke=pal.light, stroke_width=5)

@@ -7,6 +7,8 @@ decoration spot's box; the festive colours come from the kit.
 
 import math
 
+from makers.cabinetry import glow_in
+
 from kit import (rect, flat, path, line, poly, ellipse, circle, gloss, cushion, contact_shadow,
                  wall_shadow, glow, leaf, heart, star, bauble, candle, garland, sparkle, shade, tint,
                  mix, n, XMAS_RED, XMAS_GREEN, FIR, GOLD, SNOW, PINK, ROSE, BLUSH)
@@ -47,6 +49,7 @@ def swag_point(x0, y0, x1, y1, sag, t):
 
 def fir_garland_swags(svg, w, h, swags=3, baubles=True):
     """A fir garland hung in swags across the box's top."""
+    svg.frame = (0, 0, w / swags + 20, h)
     sag = h * 0.5
     for k in range(swags):
         x0, x1 = w * k / swags + 6, w * (k + 1) / swags - 6
@@ -61,6 +64,7 @@ def fir_garland_swags(svg, w, h, swags=3, baubles=True):
 
 def string_of_lights(svg, w, h, swags=3):
     """Coloured bulbs on a dark wire in swags, each with its glow."""
+    svg.frame = (0, 0, w / swags, h)
     sag = h * 0.5
     for k in range(swags):
         x0, x1 = w * k / swags, w * (k + 1) / swags
@@ -70,7 +74,7 @@ def string_of_lights(svg, w, h, swags=3):
             t = j / count
             px, py = swag_point(x0, 10, x1, 10, sag, t)
             c = BULBS[(j + k * 2) % len(BULBS)]
-            glow(svg, px, py + 14, 26, c, 0.45)
+            glow_in(svg, px, py + 14, 26, c, 0.45)
             rect(svg, px - 4, py, 8, 8, "#3a3a32", 2, sw=1)
             ellipse(svg, px, py + 16, 7, 11, c, sw=1.5)
             svg.el("ellipse", cx=px - 2, cy=py + 12, rx=2, ry=4, fill="#ffffff", opacity=0.7)
@@ -78,6 +82,7 @@ def string_of_lights(svg, w, h, swags=3):
 
 def heart_bunting(svg, w, h, swags=3):
     """Hearts and little pennants on a pink ribbon in swags."""
+    svg.frame = (0, 0, w / swags, h)
     sag = h * 0.4
     for k in range(swags):
         x0, x1 = w * k / swags, w * (k + 1) / swags
@@ -206,6 +211,7 @@ def stool_covers(svg, w, h, festive, stools=(0.2, 0.8), seat=None):
     """Covers on the bar stools' seats: knitted red and white with a fir sprig, or pink
     with a heart, each with a bow hanging down."""
     seat = seat if seat is not None else h * 0.5
+    svg.frame = (w * stools[0] - 100, seat - 50, 200, 90)
     for fx in stools:
         cx = w * fx
         if festive == "christmas":
@@ -224,7 +230,7 @@ def stool_covers(svg, w, h, festive, stools=(0.2, 0.8), seat=None):
 
 def table_runner(svg, w, h, festive):
     """A cloth over the table top hanging down at the front, and a centrepiece."""
-    top = h * 0.4
+    top = h * 0.45
     if festive == "christmas":
         cloth, band = XMAS_RED, XMAS_GREEN
     else:
@@ -241,7 +247,7 @@ def table_runner(svg, w, h, festive):
         # a candle ring with fir and a red candle
         for a in range(-170, -10, 20):
             leaf(svg, w * 0.5, top + 4, 40, a, FIR, 0.3)
-        candle(svg, w * 0.5, top + 2, 22, 60, SNOW)
+        candle(svg, w * 0.5, top + 2, 20, 36, SNOW)
         for dx in (-46, 46):
             bauble(svg, w * 0.5 + dx, top - 10, 10, GOLD)
     else:
@@ -249,7 +255,7 @@ def table_runner(svg, w, h, festive):
             heart(svg, w * (0.1 + k * 0.133), top + 40 + (k % 2) * 16, 22, ROSE if k % 2 else "#ffffff", sw=1.5)
         line(svg, "M%s %s Q%s %s %s %s" % (n(w * 0.02), n(h - 14), n(w * 0.25), n(h - 2), n(w * 0.5), n(h - 12)), ROSE, 4)
         line(svg, "M%s %s Q%s %s %s %s" % (n(w * 0.5), n(h - 12), n(w * 0.75), n(h - 2), n(w * 0.98), n(h - 14)), ROSE, 4)
-        vase_of_roses(svg, w * 0.5, top + 4, 60, 96)
+        vase_of_roses(svg, w * 0.5, top + 4, 60, 64)
 
 
 def rose(svg, cx, cy, r, c=ROSE):
@@ -408,7 +414,7 @@ def window_chain(svg, w, h, festive="christmas"):
     for j in range(1, 9):
         px, py = swag_point(8, 14, w - 8, 14, h * 0.35, j / 9)
         c = BULBS[j % len(BULBS)]
-        glow(svg, px, py + 6, 20, c, 0.5)
+        glow_in(svg, px, py + 6, 20, c, 0.5)
         ellipse(svg, px, py + 6, 6, 9, c, sw=1.5)
     for x in (10, w - 10):
         line(svg, "M%s 14 V%s" % (n(x), n(h * 0.9)), FIR, 14)

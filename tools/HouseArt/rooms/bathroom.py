@@ -17,7 +17,7 @@ def picture(svg):
     tiles.wall_tiles(svg, 0, 470, 1920, FLOOR, "#cfe3df", 52)
     shell.window(svg, 300, 120, 200, 130, "#8a5a31", sill=False, panes=(2, 1))
     shell.skirting(svg, FLOOR, "#8a5a31")
-    tiles.floor_tiles(svg, FLOOR, "#d8d2c4", "#b9cfc8", 16)
+    tiles.floor_tiles(svg, FLOOR, "#e0d8c8", "#a6c4bb", 16)
     shell.ceiling_rose(svg, 960, 62, BEAM)
     shell.warm_corner(svg)
     shell.vignette(svg, 0.35)

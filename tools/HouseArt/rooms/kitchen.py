@@ -68,7 +68,7 @@ ROOM = Room("KITCHEN", "kitchen", picture,
         Deco("KITCHEN_CHAIRS_DECORATION", "decor", 820, 850, 720, 120,
              {"CHRISTMAS_KITCHEN_CHAIRS_ITEM": lambda svg, pal, w, h: s.stool_covers(svg, w, h, "christmas", k.STOOL_X, 54 + 6),
               "VALENTINES_KITCHEN_CHAIRS": lambda svg, pal, w, h: s.stool_covers(svg, w, h, "valentine", k.STOOL_X, 54 + 6)}),
-        Deco("KITCHEN_TABLE_DECORATION", "decor", 1645, 875, 480, 150,
+        Deco("KITCHEN_TABLE_DECORATION", "decor", 1645, 822, 480, 150,
              {"CHRISTMAS_KITCHEN_TABLECLOTH": lambda svg, pal, w, h: s.table_runner(svg, w, h, "christmas"),
               "VALENTINES_KITCHEN_TABLECLOTH": lambda svg, pal, w, h: s.table_runner(svg, w, h, "valentine")}),
     ])

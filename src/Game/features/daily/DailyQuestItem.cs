@@ -29,6 +29,8 @@ public class DailyQuestItem : Component
     public Image background = null!;
     public PlayerDailyQuestData? questData;
     Action<bool>? onUpdate;
+    /// <summary>Where the hint arrow rests, beside the claim button.</summary>
+    public static readonly Vector2 ArrowAt = new(370, -26);
 
     public void Init(PlayerDailyQuestData quest, Action<bool> callback)
     {
@@ -60,6 +62,9 @@ public class DailyQuestItem : Component
         ribbon.SetActive(!claimed);
         checkmark.SceneObject.SetActive(claimed);
         arrow.SetActive(waiting && hub.PlayerDataManager.CurrentLevel == hub.GameDataManager.gameData.general.minLevelToShowDailyQuests);
+        arrow.Transform.KillTweens();
+        arrow.Transform.LocalPosition = ArrowAt;
+        if (arrow.ActiveSelf) arrow.Transform.MoveXTo(ArrowAt.X + 18, 0.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         background.Color = claimed ? new Color(0.93f, 0.93f, 0.88f, 1f) : Color.White;
         // A quest waiting for its claim calls with a gentle pulse of its button.
         claimButton.Transform.KillTweens();
@@ -104,5 +109,9 @@ public class DailyQuestItem : Component
         });
     }
 
-    protected override void OnDestroy() => claimButton?.Transform.KillTweens();
+    protected override void OnDestroy()
+    {
+        claimButton?.Transform.KillTweens();
+        arrow?.Transform.KillTweens();
+    }
 }

@@ -134,7 +134,7 @@ public static class DailyQuestsLayout
         view.checkmark = Theme.Picture(o, "Check", DailyArt.Check, 90, 90);
         view.checkmark.Transform.LocalPosition = new Vector2(250, 0);
         view.arrow = Theme.Picture(o, "Arrow", Theme.IconArrow, 70, 70).SceneObject;
-        view.arrow.Transform.LocalPosition = new Vector2(370, -26);
+        view.arrow.Transform.LocalPosition = DailyQuestItem.ArrowAt;
         view.arrow.Transform.Rotation = 180;
         return view;
     }

@@ -8,7 +8,7 @@ namespace Birchwick.Features;
 /// The little sign that slides in from the left edge when a quest completes, over any
 /// screen, and slides out again after a moment (or when tapped). Lives with the service hub.
 /// </summary>
-public class DailyQuestsNotifier : Component
+public class DailyQuestsNotifier : HubComponent
 {
     public const string NAME = "QuestNotifier";
     public const float ShownX = 550, HiddenX = -50, ShowSeconds = 1.5f;
@@ -45,7 +45,7 @@ public class DailyQuestsNotifier : Component
     protected override void Start()
     {
         SceneObject.SetActive(false);
-        Hub?.CustomActionManager.OnShowDailyQuestNotifier.SubscribeOnce(OnShow);
+        if (Hub is { } hub) Listen(hub.CustomActionManager.OnShowDailyQuestNotifier, OnShow);
     }
 
     void OnShow(Player.PlayerDailyQuestData? _)
@@ -73,7 +73,7 @@ public class DailyQuestsNotifier : Component
 
     protected override void OnDestroy()
     {
-        Hub?.CustomActionManager.OnShowDailyQuestNotifier.Unsubscribe(OnShow);
+        base.OnDestroy();
         rectTransform?.KillTweens();
     }
 }

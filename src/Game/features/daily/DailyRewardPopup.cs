@@ -32,7 +32,7 @@ public class DailyRewardPopup : BasePopup
     public static void Register(Runtime runtime) =>
         PopupRegistry.Register(runtime, PopupIds.DAILY_REWARD_POPUP, TemplatePath, DailyRewardLayout.Build);
 
-    public override void Init() => Hub.CustomActionManager.OnDailyRewardClaimed.SubscribeOnce(OnDailyRewardClaimed);
+    public override void Init() => Listen(Hub.CustomActionManager.OnDailyRewardClaimed, OnDailyRewardClaimed);
 
     public void InitWithDailyRewardData(DailyRewardData? data, bool resetPosition)
     {
@@ -129,11 +129,5 @@ public class DailyRewardPopup : BasePopup
             hub.SceneManager.LoadScene(SceneIds.HOUSE, new PassSceneData { originScene = hub.SceneManager.currentSceneId });
         }
         base.Hide(hideByClose);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Facade.Instance is { } hub) hub.CustomActionManager.OnDailyRewardClaimed.Unsubscribe(OnDailyRewardClaimed);
-        base.OnDestroy();
     }
 }

@@ -7,7 +7,7 @@ namespace Birchwick.Features;
 /// The HUD button of the daily quests: locked below the quests' level, otherwise it opens
 /// the quest list and wobbles its reminder while a quest or milestone waits for its claim.
 /// </summary>
-public class HudDailyQuestsButton : Component
+public class HudDailyQuestsButton : HubComponent
 {
     public const string NAME = "DailyQuestsButton";
     public const float ReminderPause = 3f;
@@ -50,7 +50,7 @@ public class HudDailyQuestsButton : Component
         icon.Color = Color.White;
         SceneObject.SetActive(show);
         if (!show) return;
-        hub.CustomActionManager.OnUpdateDailyQuests.SubscribeOnce(DecideAnimation);
+        Listen(hub.CustomActionManager.OnUpdateDailyQuests, DecideAnimation);
         listening = true;
         DecideAnimation();
     }
@@ -86,13 +86,13 @@ public class HudDailyQuestsButton : Component
 
     void StopListening()
     {
-        if (listening && Hub is { } hub) hub.CustomActionManager.OnUpdateDailyQuests.Unsubscribe(DecideAnimation);
+        if (listening && Hub is { } hub) StopListening(hub.CustomActionManager.OnUpdateDailyQuests, DecideAnimation);
         listening = false;
     }
 
     protected override void OnDestroy()
     {
-        StopListening();
+        base.OnDestroy();
         wobble?.Stop();
     }
 }

@@ -7,7 +7,7 @@ namespace Birchwick.Features;
 /// The HUD button of the daily gifts: locked below the gifts' level, otherwise it opens the
 /// calendar and wobbles its reminder while a gift can be claimed.
 /// </summary>
-public class HudDailyRewardsButton : Component
+public class HudDailyRewardsButton : HubComponent
 {
     public const string NAME = "DailyRewardsButton";
     public const float ReminderPause = 4f;
@@ -51,7 +51,7 @@ public class HudDailyRewardsButton : Component
         }
         lockedHelper.SetLocked(false, "", false);
         icon.Color = reminder.Color = Color.White;
-        hub.CustomActionManager.OnUpdateHud.SubscribeOnce(OnUpdateHud);
+        Listen(hub.CustomActionManager.OnUpdateHud, OnUpdateHud);
         listening = true;
         OnUpdateHud();
     }
@@ -82,13 +82,13 @@ public class HudDailyRewardsButton : Component
 
     void StopListening()
     {
-        if (listening && Hub is { } hub) hub.CustomActionManager.OnUpdateHud.Unsubscribe(OnUpdateHud);
+        if (listening && Hub is { } hub) StopListening(hub.CustomActionManager.OnUpdateHud, OnUpdateHud);
         listening = false;
     }
 
     protected override void OnDestroy()
     {
-        StopListening();
+        base.OnDestroy();
         wobble?.Stop();
     }
 }

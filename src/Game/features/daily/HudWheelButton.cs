@@ -11,7 +11,7 @@ namespace Birchwick.Features;
 /// a dimming veil drains as the refill runs and the time left shows under the button.
 /// Locked below the wheel's level. The scenes set it up again whenever the wheel popup hides.
 /// </summary>
-public class HudWheelButton : Component
+public class HudWheelButton : HubComponent
 {
     public const string NAME = "WheelButton";
     public const float TurnSeconds = 0.8f;
@@ -58,7 +58,7 @@ public class HudWheelButton : Component
     protected override void Start()
     {
         Init(true, false);
-        Hub?.CustomActionManager.OnPopupHidden.SubscribeOnce(OnPopupHidden);
+        if (Hub is { } hub) Listen(hub.CustomActionManager.OnPopupHidden, OnPopupHidden);
     }
 
     /// <summary>The button is set up again whenever the wheel popup has gone.</summary>
@@ -172,6 +172,6 @@ public class HudWheelButton : Component
     protected override void OnDestroy()
     {
         innerWheel?.Transform.KillTweens();
-        Hub?.CustomActionManager.OnPopupHidden.Unsubscribe(OnPopupHidden);
+        base.OnDestroy();
     }
 }

@@ -36,6 +36,7 @@ public class WheelPopup : BasePopup
     public bool firstSpin;
     DelayedCall? stopLights;
     WheelRewardHelper? won;
+    bool spinning;
 
     static Facade Hub => Facade.Instance!;
 
@@ -92,6 +93,8 @@ public class WheelPopup : BasePopup
 
     public override void Hide(bool hideByClose)
     {
+        // A spin under way when the popup is taken down (a forced hide) ends at once, so its prize is paid.
+        if (spinning) innerWheelTransform.KillTweens(complete: true);
         StopLightsAnim();
         base.Hide(hideByClose);
     }
@@ -111,6 +114,7 @@ public class WheelPopup : BasePopup
         foreach (var segment in rewardHelpers) segment.StopShakeAnim();
 
         won = DrawReward(3);
+        spinning = true;
         Hub.SoundManager.PlaySound(SoundIds.WHEEL_SPIN, false);
         // From a resting angle in [0, 360) the turn to -angle - 720 is always more than two full turns.
         float rest = innerWheelTransform.Rotation % 360f;
@@ -120,7 +124,8 @@ public class WheelPopup : BasePopup
 
     void OnSpinEnded()
     {
-        if (won == null) return;
+        if (won == null || !spinning) return;
+        spinning = false;
         won.StartShakeAnim();
         stopWinAnim = false;
         StartLightsWinAnim(true);

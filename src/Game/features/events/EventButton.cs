@@ -10,7 +10,7 @@ namespace Birchwick.Features;
 /// leading to its map. Locked (grey, with a padlock) below the event's level, and while no
 /// event runs or the running one is already won; gone once its time is up.
 /// </summary>
-public class EventButton : Component
+public class EventButton : HubComponent
 {
     public const string NAME = "EventButton";
 
@@ -58,7 +58,7 @@ public class EventButton : Component
         lockedHelper.SetLocked(false, "", true);
         if (Hub is not { } hub) return;
         if (hub.EventManager.GetEventTemplatePath() is { Length: > 0 } path) icon.Sprite = EventArt.Emblem(path);
-        hub.CustomActionManager.OnEventActive.SubscribeOnce(OnShowIcon);
+        Listen(hub.CustomActionManager.OnEventActive, OnShowIcon);
         listening = true;
     }
 
@@ -66,7 +66,7 @@ public class EventButton : Component
     {
         timerRunning = false;
         SceneObject.SetActive(false);
-        if (listening) Hub?.CustomActionManager.OnEventActive.Unsubscribe(OnShowIcon);
+        if (listening && Hub is { } hub) StopListening(hub.CustomActionManager.OnEventActive, OnShowIcon);
         listening = false;
     }
 
@@ -94,11 +94,6 @@ public class EventButton : Component
 
     /// <summary>What a tap does: to the map (the map's own badge tells the event again instead).</summary>
     protected virtual void Clicked() => OnGoToEvent();
-
-    protected override void OnDestroy()
-    {
-        if (listening) Hub?.CustomActionManager.OnEventActive.Unsubscribe(OnShowIcon);
-    }
 
     /// <summary>The button in a HUD slot of <paramref name="size"/> units: the badge, its timer below, the lock.</summary>
     public static T Build<T>(SceneObject slot, float size) where T : EventButton, new()

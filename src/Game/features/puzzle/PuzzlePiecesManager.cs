@@ -18,12 +18,7 @@ public class PuzzlePiecesManager : BaseManager
     RandomGenerator Random => randomOverride ?? RandomGenerator.Shared;
     static Facade Hub => Facade.Instance!;
 
-    public override void Init() => Hub.CustomActionManager.OnPuzzlePieceCollected.SubscribeOnce(OnPuzzlePieceCollected);
-
-    protected override void OnDestroy()
-    {
-        if (Facade.Instance is { } hub) hub.CustomActionManager.OnPuzzlePieceCollected.Unsubscribe(OnPuzzlePieceCollected);
-    }
+    public override void Init() => Listen(Hub.CustomActionManager.OnPuzzlePieceCollected, OnPuzzlePieceCollected);
 
     public void OnPuzzlePieceCollected(PuzzlePieceData puzzlePieceData) =>
         Hub.PlayerDataManager.AddPuzzlePiece(puzzlePieceData.setId, puzzlePieceData);

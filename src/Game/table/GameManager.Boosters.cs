@@ -5,7 +5,7 @@ using Birchwick.Player;
 namespace Birchwick.Table;
 
 /// <summary>
-/// The table boosters: joker, wand, hurricane and added cards (undo is in GameManagerUndo.cs),
+/// The table boosters: joker, wand, hurricane and added cards (undo is in GameManager.Undo.cs),
 /// what each costs, and the last-chance booster chosen in the use-booster popup. A booster
 /// that finds nothing to do costs nothing; one that acts empties the undo queue, so it can
 /// never be undone, and spends a free use of this round before the player's own stock.
