@@ -10,10 +10,11 @@ namespace Birchwick.Showcase;
 /// </summary>
 public static class Program
 {
-    public const string PopupsOption = "--popups", PopupStackOption = "--popup-stack", LevelPopupsOption = "--level-popups", HudOption = "--hud";
+    public const string StyleSheetOption = "--style-sheet", PopupsOption = "--popups", PopupStackOption = "--popup-stack", LevelPopupsOption = "--level-popups", HudOption = "--hud";
 
     static readonly OptionSpec[] Options =
     {
+        new(StyleSheetOption, null, "every piece of the Theme on one sheet over the main menu (docs/style.md)"),
         new(PopupsOption, null, "N opens the next registered popup with sample data (each in turn), H hides it"),
         new(PopupStackOption, null, "P opens the next of three sample popups over the others, H takes them all down"),
         new(LevelPopupsOption, null, "I intro, W won outro, L lost outro, E event outro, U opens the next level"),
@@ -34,6 +35,7 @@ public static class Program
         if (options.Extra.Contains(PopupStackOption)) KeepFromStart<PopupStackKeys>(runtime);
         if (options.Extra.Contains(LevelPopupsOption)) KeepFromStart<LevelPopupKeys>(runtime);
         if (options.Extra.Contains(HudOption)) HudSample.Register(runtime);
+        if (options.Extra.Contains(StyleSheetOption)) StyleSheet.Register(runtime);
     }
 
     /// <summary>The showcase's keys live from the hub's start to the end of the run.</summary>

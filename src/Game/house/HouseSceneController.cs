@@ -69,7 +69,7 @@ public partial class HouseSceneController : BaseSceneController
         hub.DailyQuestsManager.Init();
         roomShown = false;
         preloaderHidden = false;
-        ScrollRoomRow(hub.PlayerDataManager.CurrentRoomId < RoomId.KITCHEN ? false : true, 0);
+        ScrollRoomRow(hub.PlayerDataManager.CurrentRoomId >= RoomId.KITCHEN, RowScrollSeconds);
         if (!waitForBundles) LoadCurrentRoomTemplate();
     }
 
@@ -184,8 +184,9 @@ public partial class HouseSceneController : BaseSceneController
         if (Hub is not { } hub || ShowEventStartPopup(false)) return;
         if (tutorialManager.tutorialSteps.Count > 0) ShowTutorialStep();
         // The daily reward popup belongs to its HUD button; without the button there is no popup to show.
-        else if (HudButton(HouseHudSlot.DAILY_REWARD) != null && hub.DailyRewardManager.CanShowDailyRewardsPopup())
-            hub.PopupManager.ShowPopupById(PopupIds.DAILY_REWARD_POPUP);
+        else if (slots.TryGetValue(HouseHudSlot.DAILY_REWARD, out var slot) &&
+                 slot.GetComponentInChildren<Features.HudDailyRewardsButton>(true) is { } daily && hub.DailyRewardManager.CanShowDailyRewardsPopup())
+            daily.TriggerDailyRewardsPopup();
     }
 
     /// <summary>

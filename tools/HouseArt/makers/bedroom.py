@@ -234,9 +234,16 @@ def armchair(svg, pal, w, h):
         for k in range(4):
             plank(svg, w * 0.18, h * (0.1 + k * 0.1), w * 0.64, h * 0.06, pal.wood, grain=False)
         cushion(svg, w * 0.14, seat - h * 0.06, w * 0.72, h * 0.14, pal.fabric, r=12)
-        path(svg, "M%s %s h%s l-10 %s h-%s Z" % (n(w * 0.5), n(h * 0.08), n(w * 0.28), n(seat * 0.9), n(w * 0.2)), fab, sw=2.5)
+        # a wool throw hung over the back, folded over the top rail, with a fringe
+        path(svg, "M%s %s Q%s %s %s %s L%s %s Q%s %s %s %s Z" % (
+            n(w * 0.44), n(h * 0.1), n(w * 0.62), n(h * 0.04), n(w * 0.8), n(h * 0.1),
+            n(w * 0.76), n(seat * 0.92), n(w * 0.62), n(seat * 0.98), n(w * 0.48), n(seat * 0.92)), fab, sw=2.5)
+        flat(svg, w * 0.45, h * 0.1, w * 0.34, h * 0.06, tint(fab, 0.25), 6)
         for k in range(3):
-            line(svg, "M%s %s h%s" % (n(w * 0.5), n(h * (0.2 + k * 0.14)), n(w * 0.26)), pal.fabric, 3, 0.8)
+            line(svg, "M%s %s Q%s %s %s %s" % (n(w * 0.47), n(h * (0.24 + k * 0.12)), n(w * 0.62), n(h * (0.26 + k * 0.12)),
+                                              n(w * 0.77), n(h * (0.24 + k * 0.12))), pal.fabric, 3, 0.8)
+        for k in range(8):
+            line(svg, "M%s %s v10" % (n(w * (0.49 + k * 0.036)), n(seat * 0.94)), fab, 2.5)
         for x in (w * 0.16, w * 0.76):
             leg(svg, x, seat + h * 0.06, w * 0.07, h * 0.28, pal)
         line(svg, "M%s %s Q%s %s %s %s" % (n(w * 0.02), n(h - 30), n(w * 0.5), n(h - 6), n(w * 0.98), n(h - 30)), pal.bark, 10)
