@@ -203,8 +203,10 @@ def main():
         pts = button_points()
         with open(os.path.join(folder, 'map.svg'), 'w') as fh:
             fh.write(scenery(name, theme, pts))
-        with open(os.path.join(folder, 'emblem.svg'), 'w') as fh:
-            fh.write(emblem(name))
+        # The badge serves the event's buttons and, as its picture, the event's story scene.
+        for picture in ('emblem.svg', 'intro.svg'):
+            with open(os.path.join(folder, picture), 'w') as fh:
+                fh.write(emblem(name))
         template = {'picture': 'map.svg', 'width': W, 'height': H,
                     'levels': [{'x': round(x), 'y': round(y)} for x, y in pts]}
         with open(os.path.join(folder, 'map.json'), 'w') as fh:

@@ -16,6 +16,8 @@ public class HouseItemHolder : Component
     public const float PopSeconds = 0.3f;
     public const string FurnitureTutorialId = "furniture_items_tutorial";
     public const int FurnitureTutorialLevel = 4;
+    /// <summary>What an open panel keeps clear of at the canvas's edges: the HUD's top strip, a margin elsewhere.</summary>
+    const float PanelTopMargin = 160, PanelMargin = 30;
 
     public HouseItemId itemId;
     public GroupId groupId = GroupId.NONE;
@@ -48,6 +50,7 @@ public class HouseItemHolder : Component
         HideNewFurniturePointer();
         var panel = buyContainer;
         panel.SceneObject.SetActive(true);
+        KeepPanelOnScreen();
         panel.KillTweens();
         panel.LocalScale = Vector2.Zero;
         panel.ScaleTo(Vector2.One, PopSeconds).SetEase(Ease.OutBack);
@@ -68,6 +71,30 @@ public class HouseItemHolder : Component
             }
         }
     }
+
+    /// <summary>Where the room's layout put the panel; it moves from there only to stay on a window of another shape.</summary>
+    Vector2? panelRest;
+
+    void KeepPanelOnScreen()
+    {
+        var t = buyContainer;
+        panelRest ??= t.LocalPosition;
+        t.LocalPosition = panelRest.Value;
+        if (t.SceneObject.Parent is not { } parent) return;
+        var world = parent.Transform.WorldMatrix;
+        var origin = world.Apply(Vector2.Zero);
+        float scale = (world.Apply(Vector2.UnitX) - origin).Length();
+        var centre = world.Apply(t.LocalPosition);
+        var half = t.Size * scale / 2;
+        var edge = Runtime.CanvasSize / 2;
+        float x = Fit(centre.X, -edge.X + PanelMargin + half.X, edge.X - PanelMargin - half.X);
+        float y = Fit(centre.Y, -edge.Y + PanelMargin + half.Y, edge.Y - PanelTopMargin - half.Y);
+        if ((x, y) == (centre.X, centre.Y) || world.Inverse() is not { } toLocal) return;
+        t.LocalPosition = toLocal.Apply(new Vector2(x, y));
+    }
+
+    /// <summary>Within [low, high]; the middle of them when the panel is larger than the room it has.</summary>
+    static float Fit(float value, float low, float high) => low > high ? (low + high) / 2 : Math.Clamp(value, low, high);
 
     public void HideBuyContainer()
     {

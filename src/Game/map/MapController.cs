@@ -20,6 +20,8 @@ public sealed class MapController : BaseSceneController
     public List<LevelButton> levelButtons = new();
     public LevelButton? currentLevelButton;
     public LevelButton? completedLevelButton;
+    public Features.HudWheelButton? wheelButton;
+    public Features.HudDailyQuestsButton? hudDailyQuestsButton;
 
     static Facade? Hub => Facade.Instance;
 
@@ -123,7 +125,7 @@ public sealed class MapController : BaseSceneController
 
     void OnPopupHidden(BasePopup popup)
     {
-        // The wheel button of the map is set up again when the wheel closes (once the map holds one).
+        if (popup.id == PopupIds.WHEEL_POPUP) wheelButton?.Init(true, false);
     }
 
     protected override void OnDestroy()

@@ -25,13 +25,15 @@ public static class MapLayout
         Place.At("HudCoins", Place.Centre, 190, 0),
         Place.At(SettingsButtonName, Place.TopRight, -95, -75),
         Place.At(HudHouseButton.NAME, Place.BottomLeft, 110, 110),
+        Place.At("WheelSlot", Place.TopRight, -100, -270, 150, 150),
+        Place.At("DailyQuestsSlot", Place.TopRight, -100, -470, 150, 150),
     };
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneIds.MAP, _ => Build());
 
     static void Build()
     {
-        var frame = ScreenFrame.Build(SceneIds.MAP, Places);
+        var frame = ScreenFrame.Build(SceneIds.MAP, Places).FollowWindowShape();
         var controller = frame.Controller<MapController>();
         // Behind the map while it loads: the cloth every event screen shares.
         Theme.Backdrop(frame.Layer(ScreenFrame.Background), "Backdrop", "art/bg/event_generic_bg.svg");
@@ -50,6 +52,10 @@ public static class MapLayout
 
         var settings = frame.Put(Theme.IconButton(frame.Layer(ScreenFrame.Hud), SettingsButtonName, Theme.IconGear, 120));
         settings.OnClick += () => Facade.Instance?.PopupManager.ShowSettingsPopup(true);
+
+        // The daily features that live on every screen of the meta-game.
+        controller.wheelButton = HudWheelButton.Build(frame.Add(ScreenFrame.Hud, "WheelSlot"));
+        controller.hudDailyQuestsButton = HudDailyQuestsButton.Build(frame.Add(ScreenFrame.Hud, "DailyQuestsSlot"));
 
         var house = frame.Put(Theme.IconButton(frame.Layer(ScreenFrame.Hud), HudHouseButton.NAME, IconHouse, 150));
         var houseButton = house.SceneObject.AddComponent<HudHouseButton>();

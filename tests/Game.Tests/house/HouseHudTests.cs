@@ -112,7 +112,7 @@ public class HouseHudTests
             var start = new PlayerData { coins = 1000 };
             for (int n = 1; n <= 6; n++) start.levelsData.Add(new PlayerLevelData { levelNumber = n, isActive = n == 6, isPlayed = n < 6 });
             start.heartsData.amount = 5;
-            start.shownNarrativeIds.Add(HouseSceneController.IntroNarrativeId);
+            start.shownNarrativeIds.AddRange(GameRun.ShippedStoryIds());
             foreach (var (id, level) in new[] { ("tutorial_decoration", 3), ("tutorial_rug", 4), ("tutorial_daily_reward", 6) })
                 start.tutorialData.Add(new PlayerTutorialData { id = id, index = level, completed = true });
             var store = KeyValueStore.Open(dir);

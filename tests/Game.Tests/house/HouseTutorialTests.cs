@@ -13,9 +13,16 @@ public class HouseTutorialTests
     public void The_first_visit_opens_with_the_cottage_intro_then_the_tutorial_and_only_once()
     {
         using var house = new HouseRun(3, tutorials: true, beforeHouse: () =>
-            HouseRun.Hub.PlayerDataManager.Data.shownNarrativeIds.Remove(HouseSceneController.IntroNarrativeId));
-        // Settling took half a second: the cottage is still on screen, over the room, and takes the taps.
-        Assert.True(house.Shown("HouseIntro"));
+            HouseRun.Hub.PlayerDataManager.Data.shownNarrativeIds.RemoveAll(id => id == HouseSceneController.IntroNarrativeId));
+        // The cottage's story comes first: two lines, then the cottage itself over the room.
+        Assert.True(house.Shown(Birchwick.Story.NarrativeController.NAME));
+        for (int line = 0; line < 2; line++)
+        {
+            Assert.True(house.Game.RunUntil(() => house.Shown(Birchwick.Story.NarrativeLayout.NextButtonName), 3));
+            house.Tap(Birchwick.Story.NarrativeLayout.NextButtonName);
+        }
+        Assert.True(house.Game.RunUntil(() => house.Shown("HouseIntro"), 2));
+        Assert.False(house.Shown(Birchwick.Story.NarrativeController.NAME));
         Assert.False(house.Shown(HouseTutorialPointer.NAME));
         house.Game.RunFor(HouseBgAnimHelper.Seconds);
         Assert.False(house.Shown("HouseIntro"));

@@ -87,8 +87,11 @@ def topiary_ball(svg, cx, cy, r, pal):
     leaves(svg, light, pal.leaf)
 
 
-def floor_plant(svg, pal, w, h):
-    """A tall plant in a pot standing on the floor."""
+def floor_plant(svg, pal, w, h, variant=0):
+    """A tall plant in a pot standing on the floor; variant 1 is a second kind, for a
+    room that has two floor plants."""
+    if variant:
+        return broad_leaf_plant(svg, pal, w, h)
     cx = w / 2
     pot_h = h * 0.24
     contact_shadow(svg, cx, h - 6, w * 0.34, 10)
@@ -140,6 +143,68 @@ def flowering(svg, pal, w, h, base, leaf_len, leaf_w, angles, spots, r, petal, c
     for x, y in spots:
         flower(svg, cx + x * w, h * y + 8, r, petal, centre=centre)
     pot(svg, cx, h - 4, w * pot_w, pot_h, pal)
+
+
+def fit_leaf(w, x, y, length, angle, width=0.38):
+    """The longest a leaf from (x, y) at angle may be (up to length) and stay inside a box
+    w wide with its top at 0."""
+    a = math.radians(angle)
+    reach_x = abs(math.cos(a)) + width * abs(math.sin(a)) * 0.5
+    reach_y = max(0.0, -math.sin(a)) + width * abs(math.cos(a)) * 0.5
+    room_x = (w - x if math.cos(a) >= 0 else x) - 4
+    limits = [length, room_x / reach_x if reach_x > 0.01 else length, (y - 4) / reach_y if reach_y > 0.01 else length]
+    return max(8, min(limits))
+
+
+def broad_leaf_plant(svg, pal, w, h):
+    """nature: big round leaves on long stalks in a wicker basket; classic: a palm with
+    arching fronds in a brass-banded urn; modern: a split-leaf plant in a white cylinder."""
+    cx = w / 2
+    pot_h = h * 0.22
+    base = h - pot_h
+    contact_shadow(svg, cx, h - 6, w * 0.36, 10)
+    if pal.name == "nature":
+        for i, (dx, tall, ang) in enumerate(((-0.2, 0.55, -120), (0.22, 0.6, -60), (0, 0.9, -92), (-0.1, 0.75, -105),
+                                              (0.12, 0.8, -78), (-0.28, 0.36, -150), (0.3, 0.4, -30))):
+            x1 = cx + dx * w
+            y1 = base - (base - w * 0.28) * tall
+            line(svg, "M%s %s Q%s %s %s %s" % (n(cx + dx * w * 0.3), n(base), n(cx + dx * w * 0.5), n((base + y1) / 2),
+                                              n(x1), n(y1)), pal.leaf2, 3)
+            leaf(svg, x1, y1, fit_leaf(w, x1, y1, w * 0.36, ang, 0.45), ang, pal.leaf if i % 2 else pal.leaf2, 0.45)
+        # a woven basket
+        rect(svg, cx - w * 0.28, base, w * 0.56, pot_h - 6, "#c8a062", 8)
+        d = "".join("M%s %s h%s" % (n(cx - w * 0.26), n(base + k * (pot_h - 6) / 4), n(w * 0.52)) for k in range(1, 4))
+        d += "".join("M%s %s v%s" % (n(cx - w * 0.28 + k * w * 0.08), n(base + 2), n(pot_h - 10)) for k in range(1, 7))
+        line(svg, d, "#9a7440", 2, 0.8)
+    elif pal.name == "classic":
+        # a peace lily: glossy upright leaves and white flowers on long stems
+        for i, (dx, tall, ang) in enumerate(((-0.18, 0.5, -115), (0.18, 0.55, -65), (-0.06, 0.7, -98), (0.08, 0.66, -82),
+                                              (-0.26, 0.3, -140), (0.26, 0.34, -40))):
+            x0, y0 = cx + dx * w * 0.4, base
+            x1, y1 = cx + dx * w, base - (base - h * 0.1) * tall * 0.6
+            line(svg, "M%s %s Q%s %s %s %s" % (n(x0), n(y0), n(x0), n((y0 + y1) / 2), n(x1), n(y1)), pal.leaf2, 3)
+            leaf(svg, x1, y1, fit_leaf(w, x1, y1, h * 0.3, ang, 0.34), ang, pal.leaf2 if i % 2 else pal.leaf, 0.34)
+        for dx, tall in ((-0.1, 0.92), (0.14, 0.8), (0.02, 0.98)):
+            x1, y1 = cx + dx * w, base - (base - h * 0.06) * tall
+            line(svg, "M%s %s Q%s %s %s %s" % (n(cx), n(base), n(cx + dx * w * 0.5), n((base + y1) / 2), n(x1), n(y1 + 20)),
+                 pal.leaf, 2.5)
+            path(svg, qd((x1, y1 - 4), (x1 + 16, y1 + 12, x1, y1 + 34), (x1 - 16, y1 + 12, x1, y1 - 4)), "#fbf8ef", sw=2)
+            rect(svg, x1 - 3, y1 + 10, 6, 18, "#f0df8a", 3, sw=1)
+        pot(svg, cx, h - 6, w * 0.52, pot_h, pal)
+    else:
+        for i, (a, ln) in enumerate(((-140, 0.5), (-40, 0.55), (-110, 0.8), (-70, 0.85), (-90, 0.6))):
+            rad = math.radians(a)
+            r = min(w * 0.24, w * 0.5 - 6)
+            reach = (base - r * 2) * ln
+            x1 = cx + math.cos(rad) * reach * 0.5
+            x1 = max(r + 10, min(w - r - 10, x1))
+            y1 = base + math.sin(rad) * reach
+            line(svg, "M%s %s Q%s %s %s %s" % (n(cx), n(base), n(cx), n((base + y1) / 2), n(x1), n(y1 + r * 0.6)),
+                 pal.leaf2, 3)
+            split_leaf(svg, x1, y1 + r * 0.6, r, -90 + (x1 - cx) * 0.4, pal.leaf if i % 2 else pal.leaf2)
+        rect(svg, cx - w * 0.26, base, w * 0.52, pot_h - 6, pal.pot, 6)
+        flat(svg, cx - w * 0.26, base + pot_h * 0.5, w * 0.52, 5, pal.accent2, opacity=0.5)
+    gloss(svg, cx - w * 0.22, base, w * 0.12, pot_h * 0.7, 4, 0.25)
 
 
 def sill_plant(svg, pal, w, h):

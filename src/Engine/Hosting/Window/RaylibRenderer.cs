@@ -38,6 +38,7 @@ sealed class RaylibRenderer : IDisposable
     public void Draw(DrawList list)
     {
         Raylib.ClearBackground(LetterboxColor);
+        FillBars(list);
         Raylib.BeginScissorMode((int)offsetX, (int)offsetY, (int)MathF.Ceiling(halfW * 2 * scale), (int)MathF.Ceiling(halfH * 2 * scale));
         Rect? clip = null;
         foreach (var c in list.Commands)
@@ -57,6 +58,35 @@ sealed class RaylibRenderer : IDisposable
         }
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
+    }
+
+    /// <summary>How much of a screen's own backdrop shows in the bars of a letterboxed window.</summary>
+    const float BarBrightness = 0.55f;
+
+    /// <summary>
+    /// A screen that keeps its 16:9 shape in a wider or taller window shows its own backdrop
+    /// in the bars, widened to cover the window and dimmed, rather than a flat colour.
+    /// </summary>
+    void FillBars(DrawList list)
+    {
+        if (offsetX < 1 && offsetY < 1) return;
+        foreach (var c in list.Commands)
+        {
+            if (c.Kind != DrawKind.Sprite || c.Sprite == null || c.SliceBorder > 0) continue;
+            var a = c.Matrix.Apply(new(c.LocalRect.X, c.LocalRect.Y));
+            var b = c.Matrix.Apply(new(c.LocalRect.XMax, c.LocalRect.YMax));
+            float w = MathF.Abs(b.X - a.X), h = MathF.Abs(b.Y - a.Y);
+            // The first picture that covers the whole canvas is the screen's backdrop.
+            if (w < halfW * 2 - 2 || h < halfH * 2 - 2) continue;
+            float cover = MathF.Max(screenW / w, screenH / h);
+            int pw = Bucket(w * cover), ph = Bucket(h * cover);
+            var tex = textures.Get(c.Sprite, pw, ph, () => (SpriteRasterizer.Rasterize(c.Sprite, pw, ph, out _), pw, ph));
+            if (tex is not { } t) return;
+            float dw = w * cover, dh = h * cover;
+            var tint = new Raylib_cs.Color((byte)(255 * BarBrightness), (byte)(255 * BarBrightness), (byte)(255 * BarBrightness), (byte)255);
+            Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle((screenW - dw) / 2, (screenH - dh) / 2, dw, dh), Vector2.Zero, 0, tint);
+            return;
+        }
     }
 
     void ApplyClip(Rect? clip)
