@@ -17,6 +17,8 @@ public static class GameSetup
         Goals.GoalsSetup.Register(runtime);
         Table.TableSetup.Register(runtime);
         Settings.SettingsSetup.Register(runtime);
+        Settings.DebugPanelLayout.Register(runtime, options);
+        Data.ContentSetup.Register(runtime, options);
         Features.PuzzleSetup.Register(runtime);
         Features.DailySetup.Register(runtime);
     }

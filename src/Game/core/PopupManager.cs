@@ -139,6 +139,14 @@ public class PopupManager : BaseManager
         ShowPopup(popup);
     }
 
+    /// <summary>Offers the room's content packages for download.</summary>
+    public void ShowDownloadAssetBundlesPopup(HouseRoomData room)
+    {
+        if (FindPopupById(PopupIds.DOWNLOAD_ASSET_BUNDLES_POPUP) is not DownloadAssetBundlesPopup popup) return;
+        popup.InitWithData(room);
+        ShowPopup(popup);
+    }
+
     /// <summary>
     /// The level intro or outro for one level; <paramref name="activeObjectives"/> are the
     /// round's (outro) or none (intro). A popup already on screen is left as it is.

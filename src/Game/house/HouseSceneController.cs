@@ -167,7 +167,7 @@ public partial class HouseSceneController : BaseSceneController
                 break;
             }
         }
-        // Until the stories are told the intro plays at once; its story is then counted as told.
+        // The intro plays when its story closes; should no story be told, it plays at once and its story counts as told.
         if (!shown && currentBgAnimHelper != null && player.CanShowNarrative(IntroNarrativeId))
         {
             player.SetNarrativeShown(IntroNarrativeId);
@@ -278,6 +278,8 @@ public partial class HouseSceneController : BaseSceneController
         if (Hub is not { } hub) return;
         if (room.id == hub.PlayerDataManager.CurrentRoomId)
         {
+            // A room already loaded (or loading) is not built a second time over itself.
+            if (roomData != null) return;
             waitForBundles = false;
             LoadCurrentRoomTemplate();
             return;

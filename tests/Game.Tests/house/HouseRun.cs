@@ -26,12 +26,12 @@ sealed class HouseRun : IDisposable
 
     public static Facade Hub => Facade.Instance!;
 
-    public HouseRun(int level, int coins = -1, bool tutorials = false, string? dataDir = null, Action? beforeHouse = null)
+    public HouseRun(int level, int coins = -1, bool tutorials = false, string? dataDir = null, Action? beforeHouse = null, string[]? args = null)
     {
         root = Path.Combine(Path.GetTempPath(), "birchwick-house-" + Guid.NewGuid().ToString("N"));
         WriteFixture(root);
         HouseArt.contentRootOverride = root;
-        Game = new GameRun(dataDir: dataDir);
+        Game = new GameRun(null, dataDir, args ?? Array.Empty<string>());
         Flow.SettleIn(Game, SceneIds.MAIN_MENU);
         var player = Hub.PlayerDataManager;
         player.UnlockLevelsUntil(level);

@@ -19,6 +19,8 @@ public static class PopupShowcase
         [PopupIds.GAME_SETTINGS_POPUP] = hub => hub.PopupManager.ShowSettingsPopup(true),
         [PopupIds.GAMEPLAY_LEAVE_POPUP] = hub => hub.PopupManager.ShowGameplayLeavePopup(SceneIds.HOUSE),
         [PopupIds.DRAWER_POPUP] = hub => hub.PopupManager.ShowDrawerPopup(false),
+        [PopupIds.DOWNLOAD_ASSET_BUNDLES_POPUP] = hub => hub.PopupManager.ShowDownloadAssetBundlesPopup(
+            hub.GameDataManager.gameData.houses[HouseId.FOREST].rooms[0]),
         [PopupIds.CARD_SET_UNLOCKED_POPUP] = hub => hub.PopupManager.ShowCardSetUnlockedPopup(CardSetId.TIMBER_TOWN),
         [PopupIds.BUY_HEARTS_POPUP] = hub => hub.PopupManager.ShowBuyPopup(hub.GameDataManager.gameData.hearts.buyData, BoosterIds.Hearts),
         [PopupIds.BUY_BOOSTER_POPUP] = hub => hub.PopupManager.ShowBuyPopup(
