@@ -9,6 +9,16 @@ public class TranslationHelper : HubComponent
     public string key = "";
     public Text? text;
 
+    /// <summary>Puts the key's text on <paramref name="label"/> now and keeps it in the player's language.</summary>
+    public static TranslationHelper Bind(Text label, string textKey)
+    {
+        var helper = label.SceneObject.AddComponent<TranslationHelper>();
+        helper.key = textKey;
+        helper.text = label;
+        label.Content = Core.UiTexts.Upper(textKey);
+        return helper;
+    }
+
     protected override void Start()
     {
         text = GetComponent<Text>();

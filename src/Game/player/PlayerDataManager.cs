@@ -95,6 +95,29 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
 
         playerData = parsed ?? CreateFirstRunRecord();
         AddMissingPuzzlePieces();
+        RepairHearts();
+    }
+
+    /// <summary>
+    /// Hearts below full always have refills on the way: a record (or a first-run stock)
+    /// with missing hearts and no timer for them would leave the player facing the buy
+    /// popup for ever. Negative hearts count as none.
+    /// </summary>
+    void RepairHearts()
+    {
+        var hearts = playerData.heartsData;
+        if (hearts.amount < 0)
+        {
+            Log.Warn($"Player data: {hearts.amount} hearts read as 0");
+            hearts.amount = 0;
+        }
+        int missing = Config.hearts.initialValue - hearts.amount;
+        if (hearts.endTimestamp.Count >= missing) return;
+        Log.Warn($"Player data: {missing} hearts missing with {hearts.endTimestamp.Count} refills on the way; the others start now");
+        int refill = Math.Max(1, Config.hearts.refilTime);
+        // The list is latest first: each new refill comes after the latest one.
+        while (hearts.endTimestamp.Count < missing)
+            hearts.endTimestamp.Insert(0, (hearts.endTimestamp.Count > 0 ? hearts.endTimestamp[0] : GetCurrentTimestamp()) + refill);
     }
 
     PlayerData CreateFirstRunRecord()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Birchwick.Data;
 using Birchwick.Engine;
 
 namespace Birchwick.Core;
@@ -48,17 +49,19 @@ public static class MainMenuLayout
         frame.Put(sign);
         AddTitle(sign.SceneObject, 1f);
 
-        var start = frame.Put(Theme.Button(frame.Layer(ScreenFrame.Content), StartButtonName, UiTexts.Upper("play"), ButtonColor.Green, 560, 180));
+        var start = frame.Put(Theme.Button(frame.Layer(ScreenFrame.Content), StartButtonName, "", ButtonColor.Green, 560, 180));
+        TranslationHelper.Bind(start.Label, UiTexts.PLAY);
 
         var hud = frame.Layer(ScreenFrame.Hud);
         var settings = frame.Put(Theme.IconButton(hud, SettingsButtonName, Theme.IconGear, 140));
 
         // A desktop game ends from its menu; the record is saved on the way out.
-        var quit = frame.Put(Theme.Button(hud, QuitButtonName, UiTexts.Upper("quit"), ButtonColor.Wood, 280, 110));
+        var quit = frame.Put(Theme.Button(hud, QuitButtonName, "", ButtonColor.Wood, 280, 110));
+        TranslationHelper.Bind(quit.Label, UiTexts.QUIT);
         quit.OnClick += () => quit.Button.Runtime.Quit();
 
-        var sync = frame.Put(CloudButton(hud, "CloudSyncButton", Theme.IconCloud, "cloud_sync"));
-        var restore = frame.Put(CloudButton(hud, "CloudRestoreButton", Theme.IconCloudDown, "cloud_restore"));
+        var sync = frame.Put(CloudButton(hud, "CloudSyncButton", Theme.IconCloud, UiTexts.CLOUD_SYNC));
+        var restore = frame.Put(CloudButton(hud, "CloudRestoreButton", Theme.IconCloudDown, UiTexts.CLOUD_RESTORE));
 
         var menu = frame.Controller<MainMenuController>();
         menu.buttons = new List<SceneObject> { start.SceneObject, settings.SceneObject, sync.SceneObject, restore.SceneObject, quit.SceneObject };
@@ -80,7 +83,8 @@ public static class MainMenuLayout
     static Button CloudButton(SceneObject root, string name, string icon, string labelKey)
     {
         var b = Theme.IconButton(root, name, icon, 120);
-        var label = Theme.Label(b.SceneObject, "Caption", UiTexts.Upper(labelKey), Theme.Number.WithSize(30), 220, 44);
+        var label = Theme.Label(b.SceneObject, "Caption", "", Theme.Number.WithSize(30), 220, 44);
+        TranslationHelper.Bind(label, labelKey);
         label.Transform.LocalPosition = new Vector2(0, -82);
         return b;
     }

@@ -14,7 +14,7 @@ public sealed class PlaceholderSceneController : BaseSceneController
     public override void Init(PassSceneData? sceneData)
     {
         base.Init(sceneData);
-        if (title != null && sceneData is { levelNumber: > 0 } d) title.Content = $"{UiTexts.Upper("level")} {d.levelNumber}";
+        if (title != null && sceneData is { levelNumber: > 0 } d) title.Content = $"{UiTexts.Upper(UiTexts.LEVEL)} {d.levelNumber}";
     }
 
     public void OnBack()

@@ -1,3 +1,4 @@
+using Birchwick.Data;
 using System.Numerics;
 using Birchwick.Engine;
 
@@ -16,7 +17,7 @@ public static class PlaceholderScenes
     {
         foreach (var (id, key) in new[]
         {
-            (SceneIds.PUZZLE_PIECES, "puzzle_pieces"),
+            (SceneIds.PUZZLE_PIECES, UiTexts.PUZZLE_PIECES),
         })
             runtime.Scenes.Register(id, _ => Build(id, key));
     }
@@ -33,14 +34,17 @@ public static class PlaceholderScenes
 
         var panel = Theme.Panel(root, "Panel", 900, 520).SceneObject;
         panel.Transform.LocalPosition = new Vector2(0, -20);
-        var title = Theme.Ribbon(panel, "Title", UiTexts.Upper(titleKey), 760);
+        var title = Theme.Ribbon(panel, "Title", "", 760);
+        TranslationHelper.Bind(title, titleKey);
         var ribbon = title.SceneObject.Parent!;
         ribbon.Transform.Anchor(0.5f, 1f);
         ribbon.Transform.LocalPosition = new Vector2(0, -10);
-        var subtitle = Theme.Label(panel, "Subtitle", UiTexts.Upper("coming_soon"), Theme.Body.WithSize(52), 760, 90);
+        var subtitle = Theme.Label(panel, "Subtitle", "", Theme.Body.WithSize(52), 760, 90);
+        TranslationHelper.Bind(subtitle, UiTexts.COMING_SOON);
         subtitle.Transform.LocalPosition = new Vector2(0, 20);
 
-        var back = Theme.Button(panel, BackButtonName, UiTexts.Upper("back"), ButtonColor.Orange, 380, 140);
+        var back = Theme.Button(panel, BackButtonName, "", ButtonColor.Orange, 380, 140);
+        TranslationHelper.Bind(back.Label, UiTexts.BACK);
         back.Transform.Anchor(0.5f, 0f);
         back.Transform.LocalPosition = new Vector2(0, 110);
 
