@@ -15,7 +15,6 @@ public static class GameOptions
     public static readonly IReadOnlyList<OptionSpec> All = new[]
     {
         new OptionSpec(Program.CHECK_CONTENT, "[FOLDER]", "check every data file under FOLDER (default: the shipped content) and exit"),
-        new OptionSpec(SaveLoopTestAid.OPTION, null, "developer: change the record every frame (save tests)"),
         new OptionSpec(Settings.DebugButton.OPTION, null, "developer: show the testers' debug panel (the DEBUG tab at the left edge)"),
         new OptionSpec(LocalContentDownloadService.OPTION, "DIR", "developer: copy room content packages from DIR when a download is asked for"),
     };

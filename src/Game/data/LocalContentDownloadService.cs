@@ -59,6 +59,12 @@ public sealed class LocalContentDownloadService : HubComponent
             Fail("no content packages folder was given (" + OPTION + ")");
             return;
         }
+        if (!Directory.Exists(packagesRoot))
+        {
+            // Not "nothing to copy": a folder that is not there must not pass for a finished download.
+            Fail("the content packages folder " + packagesRoot + " does not exist");
+            return;
+        }
         var found = PackagesOf(packagesRoot, houseRoom, out string error);
         if (found == null)
         {

@@ -60,7 +60,6 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
         {
             Listen(hub.OnPurchaseResult, OnPurchaseResult);
         }
-        SaveLoopTestAid.Loaded(playerData, recordStore?.Recovered ?? false);
         Log.Info($"Player data: level {CurrentLevel}, {playerData.coins} coins, {playerData.heartsData.amount} hearts");
     }
 
@@ -188,6 +187,9 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
         return recordStore?.Flush(timeout) ?? true;
     }
 
+    /// <summary>True when start-up found the stored record damaged and carried on with the previous copy or a new record.</summary>
+    public bool RecoveredAtStart => recordStore?.Recovered ?? false;
+
     /// <summary>Why the record could not be written lately; null while saving works.</summary>
     public string? SaveProblem => recordStore?.SaveProblem;
 
@@ -201,7 +203,6 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
 
     protected override void Update()
     {
-        SaveLoopTestAid.Step(this);
         updateTimeInterval += Time.DeltaTime;
         if (updateTimeInterval < INTERVAL_UPDATE_VALUE) return;
         updateTimeInterval = 0;

@@ -10,7 +10,6 @@ public static class PlayerSetup
     {
         // The player's record lives in this store, in the data folder (--data-dir wins).
         runtime.Services.Set(KeyValueStore.Open(DataFolder.Resolve(options.DataDir)));
-        SaveLoopTestAid.Enabled = options.Extra.Contains(SaveLoopTestAid.OPTION);
         PopupRegistry.Register(runtime, PopupIds.BUY_HEARTS_POPUP, BuyHeartsPopup.TemplatePath, BuyHeartsPopup.Build);
         PopupRegistry.Register(runtime, PopupIds.BUY_BOOSTER_POPUP, BuyBoosterPopup.TemplatePath, BuyBoosterPopup.Build);
     }

@@ -17,6 +17,7 @@ public sealed class DebugButton : HubComponent
     public const int ShowCoins = 3000;
     /// <summary>The pause between two raised items, so the house places them one after another.</summary>
     public const float ItemInterval = 0.3f;
+    const float HouseItemHolderPop = House.HouseItemHolder.PopSeconds;
     /// <summary>The style words in the order the show button goes through them; the art's file names carry them in lower case.</summary>
     public static readonly string[] StyleWords = { "Classic", "Nature", "Modern" };
 
@@ -89,7 +90,7 @@ public sealed class DebugButton : HubComponent
     /// <summary>The room's items of the next style, bought and placed one after another by the house.</summary>
     public void ShowHouseItems()
     {
-        if (Hub is not { } hub) return;
+        if (Hub is not { } hub || StillPlacing()) return;
         string style = StyleWords[houseItemTypesCounter];
         // The art's names are lower case ("forest_sofa_classic.svg"): the word is matched case-blind.
         var chosen = RoomItems(hub).Where(i => i.asset.Contains(style, StringComparison.OrdinalIgnoreCase)).ToList();
@@ -102,7 +103,7 @@ public sealed class DebugButton : HubComponent
     /// <summary>At most one item per group, each group on a coin flip, placed one after another.</summary>
     public void ShowRandomHouseItems()
     {
-        if (Hub is not { } hub) return;
+        if (Hub is not { } hub || StillPlacing()) return;
         var chosenGroups = new HashSet<GroupId>();
         var taken = new List<HouseItemData>();
         foreach (var item in RoomItems(hub))
@@ -176,8 +177,26 @@ public sealed class DebugButton : HubComponent
             : new List<HouseItemData>();
     }
 
+    /// <summary>
+    /// A show started while the last one still places its items is refused: a spot that is
+    /// still loading one piece would skip the next while the record took it.
+    /// </summary>
+    bool StillPlacing()
+    {
+        if (!IsPlacing) return false;
+        Status("Still placing the last items");
+        return true;
+    }
+
+    float placingUntil;
+
+    /// <summary>True while the last show still raises or places its items.</summary>
+    public bool IsPlacing => Runtime.Clock.Time < placingUntil;
+
     void Raise(Facade hub, List<HouseItemData> items)
     {
+        // The last piece's load and pop take a little longer than the gap between two.
+        placingUntil = Runtime.Clock.Time + ItemInterval * items.Count + 2 * HouseItemHolderPop;
         hub.PlayerDataManager.AddCoins(ShowCoins);
         hub.PlayerDataManager.Save();
         hub.CustomActionManager.OnUpdateCoins.Raise(false, false);

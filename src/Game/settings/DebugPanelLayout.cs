@@ -18,7 +18,7 @@ public static class DebugPanelLayout
         UnlockNextLevel = "UnlockNextLevel", GetAllHouseItems = "GetAllHouseItems", ShowHouseItems = "ShowHouseItems",
         ShowRandomHouseItems = "ShowRandomHouseItems", ShowHideHud = "ShowHideHud", DownloadRoom = "DownloadRoom",
         EnterRoomPrefix = "EnterRoom_";
-    const float ButtonWidth = 350, ButtonHeight = 96, RoomButtonWidth = 228, RoomButtonHeight = 84, ActionFontSize = 33, RoomFontSize = 28;
+    const float ButtonWidth = 364, ButtonHeight = 96, RoomButtonWidth = 232, RoomButtonHeight = 84, ActionFontSize = 29, RoomFontSize = 25;
 
     public static readonly Place[] Places =
     {
@@ -30,7 +30,7 @@ public static class DebugPanelLayout
     static readonly (string name, string label, ButtonColor color)[] Actions =
     {
         (CompleteAllLevels, "Complete all levels", ButtonColor.Green),
-        (CompleteAllEventLevels, "Complete event levels", ButtonColor.Green),
+        (CompleteAllEventLevels, "Complete the event", ButtonColor.Green),
         (UnlockNextLevel, "Unlock next level", ButtonColor.Green),
         (GetAllHouseItems, "Own all room items", ButtonColor.Orange),
         (ShowHouseItems, "Show classic items", ButtonColor.Orange),
@@ -84,7 +84,7 @@ public static class DebugPanelLayout
         {
             var (name, label, color) = Actions[i];
             var b = Theme.Button(sheet, name, label, color, ButtonWidth, ButtonHeight);
-            b.Transform.LocalPosition = new Vector2(i % 2 == 0 ? -185 : 185, 270 - (i / 2) * 116);
+            b.Transform.LocalPosition = new Vector2(i % 2 == 0 ? -190 : 190, 270 - (i / 2) * 116);
             // One size for every label, so the sheet reads evenly.
             b.Label.FontSize = ActionFontSize;
             b.OnClick += ActionOf(debug, name);

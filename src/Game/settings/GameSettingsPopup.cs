@@ -13,8 +13,8 @@ public partial class GameSettingsPopup : BasePopup
 {
     public const string TemplatePath = "popups/" + nameof(GameSettingsPopup);
     public const string PRODUCT_NAME = "Birchwick Tales";
-    /// <summary>Each underline is this wide per character of its link text.</summary>
-    public const float UNDERLINE_UNITS_PER_CHAR = 32f;
+    /// <summary>The widest a link may be; a longer text shrinks to it.</summary>
+    public const float MAX_LINK_WIDTH = 640f;
     public const float SLIDER_DURATION = 0.15f;
 
     public Slider soundSlider = null!;
@@ -86,11 +86,11 @@ public partial class GameSettingsPopup : BasePopup
         return name.Length > 0 ? name : id;
     }
 
-    /// <summary>A link's text and its underline, which is as wide as the text has characters.</summary>
+    /// <summary>A link's text and its underline, as wide as the text is drawn (a text too long for the row shrinks into it).</summary>
     public static void SetLink(Text text, Image underline, string content)
     {
         text.Content = content;
-        float width = UNDERLINE_UNITS_PER_CHAR * content.Length;
+        float width = MathF.Min(TextMeasurer.Width(text.FontName, text.FontSize, content), MAX_LINK_WIDTH);
         underline.Transform.SizeDelta = new(width, underline.Transform.SizeDelta.Y);
         // The text box matches the underline, so the two line up whatever the language.
         text.Transform.SizeDelta = new(width, text.Transform.SizeDelta.Y);

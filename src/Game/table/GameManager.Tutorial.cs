@@ -53,12 +53,50 @@ public sealed partial class GameManager : ITutorialRound
         if (!canPlay) deck.SceneObject.BringToFront();
     }
 
-    /// <summary>The step's text clear of what it lifts: above the table, or over the stock when the step shows the bars.</summary>
+    /// <summary>
+    /// The step's text where it hides nothing the step needs: what it lifted above the dimming
+    /// (cards, the stock, the open card, a booster) or, for a step about the bars, the bars.
+    /// The first free place of the round's list wins, else the one that hides least.
+    /// </summary>
     void PlaceTutorialText(TutorialStepData? step)
     {
         if (step == null || tutorialManager.descriptionContainer is not { } box) return;
-        var rest = step.highlightHud ? GameplayHud.TutorialTextBottom : GameplayHud.TutorialTextTop;
-        box.LocalPosition = rest + new System.Numerics.Vector2(step.descriptionOffsetX, step.descriptionOffsetY);
+        var layer = tutorialManager.SceneObject;
+        var toLayer = tutorialManager.rectTransform.WorldMatrix.Inverse() ?? Affine.Identity;
+        var needed = new List<Rect>();
+        if (step.highlightHud) needed.Add(Bounds(toLayer, hudStrip?.Transform.WorldRect));
+        else if (layer.Parent is { } parent)
+            for (int i = layer.SiblingIndex + 1; i < parent.Children.Count; i++)
+                if (parent.Children[i].ActiveSelf) needed.Add(Bounds(toLayer, parent.Children[i].Transform.WorldRect));
+
+        var best = GameplayHud.TutorialTextPlaces[0];
+        float least = float.MaxValue;
+        foreach (var place in GameplayHud.TutorialTextPlaces)
+        {
+            var rect = Rect.FromCenter(place, GameplayHud.TutorialBoxSize);
+            float hidden = needed.Sum(r => Overlap(rect, r));
+            if (hidden < least) (best, least) = (place, hidden);
+            if (hidden == 0) break;
+        }
+        box.LocalPosition = best + new System.Numerics.Vector2(step.descriptionOffsetX, step.descriptionOffsetY);
+    }
+
+    /// <summary>The round's strip of bars (set with the scene), which a step about the bars must leave in sight.</summary>
+    public SceneObject? hudStrip;
+
+    static Rect Bounds(Affine toLayer, Rect? world)
+    {
+        if (world is not { } r) return default;
+        Span<System.Numerics.Vector2> c = stackalloc System.Numerics.Vector2[2];
+        c[0] = toLayer.Apply(r.Min);
+        c[1] = toLayer.Apply(new System.Numerics.Vector2(r.XMax, r.YMax));
+        return Rect.Bounds(c);
+    }
+
+    static float Overlap(Rect a, Rect b)
+    {
+        float w = MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X), h = MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y);
+        return w > 0 && h > 0 ? w * h : 0;
     }
 
     /// <summary>The layer starts hidden; a level with a tutorial hands it its steps and the player's progress.</summary>

@@ -45,19 +45,25 @@ public static class GameplayHud
         FitTutorialBox(manager.tutorialManager);
     }
 
-    /// <summary>Where the tutorial's text sits in a round: over the top strip, clear of every card; over the stock while a step shows the bars.</summary>
-    public static readonly Vector2 TutorialTextTop = new(0, 442), TutorialTextBottom = new(0, -330);
+    /// <summary>
+    /// Where the tutorial's text may sit in a round, in order of preference: over the top of the
+    /// table under the bars, across its middle, or just above the stock row. The round takes
+    /// the first that hides nothing the step needs (GameManager.PlaceTutorialText); the bars
+    /// and the stock row themselves are never covered.
+    /// </summary>
+    public static readonly Vector2[] TutorialTextPlaces = { new(0, 266), new(0, 40), new(0, -120) };
+    public static readonly Vector2 TutorialBoxSize = new(1180, 196);
 
-    /// <summary>A low, wide text box: two lines of text and the tap hint, so it fits above the table.</summary>
+    /// <summary>A low, wide text box: two lines of text and, inside its rim, the tap hint.</summary>
     static void FitTutorialBox(Story.TutorialManager layer)
     {
         var box = layer.descriptionContainer!;
-        box.SetSize(1180, 176);
-        box.LocalPosition = TutorialTextTop;
+        box.SetSize(TutorialBoxSize.X, TutorialBoxSize.Y);
+        box.LocalPosition = TutorialTextPlaces[0];
         layer.description.Transform.SetSize(1100, 100);
-        layer.description.Transform.LocalPosition = new Vector2(0, 18);
+        layer.description.Transform.LocalPosition = new Vector2(0, 26);
         layer.description.FontSize = 40;
-        if (layer.nextStepHint is { } hint) hint.Transform.LocalPosition = new Vector2(0, -56);
+        if (layer.nextStepHint is { } hint) hint.Transform.LocalPosition = new Vector2(0, -50);
     }
 
     /// <summary>The layer won rewards fly in: boosters to their buttons, hearts and coins to the wallet.</summary>

@@ -123,6 +123,7 @@ public static class GameplayLayout
         manager.deck.button.OnClick += () => manager.OnDeckButton(true);
         manager.puzzlePiece = GameManager.BuildPuzzlePiece(table);
         BuildHud(frame, controller);
+        manager.hudStrip = frame.Layer(ScreenFrame.Hud).Find(HudStripName);
         var effects = frame.Layer(EffectsLayer);
         manager.hurricaneAnimationHelper = BoosterLayout.BuildHurricane(effects, TableCentre);
         manager.wandAnimationHelper = BoosterLayout.BuildWand(effects, table);

@@ -158,6 +158,23 @@ public class DownloadAssetBundlesPopupTests
         }
     }
 
+    [Fact]
+    public void A_packages_folder_that_is_not_there_fails_the_download_instead_of_finishing_it()
+    {
+        string missing = Path.Combine(Path.GetTempPath(), "birchwick-no-packages-" + Guid.NewGuid().ToString("N"));
+        using var game = new GameRun(null, null, LocalContentDownloadService.OPTION, missing);
+        Flow.SettleIn(game, SceneIds.MAIN_MENU);
+        bool completed = false;
+        ContentDownloadRequest? failed = null;
+        Hub.CustomActionManager.OnAssetBundlesDownloadComplete.Subscribe(_ => completed = true);
+        Hub.CustomActionManager.OnAssetBundlesDownloadProgress.Subscribe((r, _, _) => failed = r);
+        Hub.CustomActionManager.OnDownloadAssetBundles.Raise(Hub.GameDataManager.gameData.houses[HouseId.FOREST].rooms[0]);
+        game.Frames(3);
+        Assert.False(completed);
+        Assert.True(failed is { Failed: true });
+        Assert.Contains("does not exist", failed!.error, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("../outside.pkg", "leaves")]
     [InlineData("main/../../outside.pkg", "leaves")]

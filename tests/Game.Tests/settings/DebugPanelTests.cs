@@ -12,6 +12,7 @@ public class DebugPanelTests
 {
     static readonly string[] WithPanel = { DebugButton.OPTION };
     static Facade Hub => Facade.Instance!;
+    static DebugButton Panel => Hub.SceneObject.GetComponentInChildren<DebugButton>(true)!;
 
     static bool Shown(GameRun game, string name) => game.Find(name) is { } o && SceneDump.IsVisible(o);
 
@@ -29,7 +30,7 @@ public class DebugPanelTests
         {
             Flow.SettleIn(plain, SceneIds.MAIN_MENU);
             // Built, but switched off by itself.
-            Assert.False(Hub.SceneObject.GetComponentInChildren<DebugButton>(true)!.SceneObject.ActiveSelf);
+            Assert.False(Panel.SceneObject.ActiveSelf);
             Assert.False(Shown(plain, DebugPanelLayout.TabName));
             Assert.False(Shown(plain, DebugPanelLayout.UnlockNextLevel));
         }
@@ -86,8 +87,15 @@ public class DebugPanelTests
         foreach (var style in new[] { "CLASSIC", "NATURE", "MODERN", "CLASSIC" })
         {
             Press(house.Game, DebugPanelLayout.ShowHouseItems);
-            // One item every 0.3 s, then the piece's own load and pop.
-            house.Game.RunFor(HouseRun.Groups.Length * DebugButton.ItemInterval + 1.5);
+            // One item every 0.3 s, then the last piece's own load and pop.
+            Assert.True(Panel.IsPlacing);
+            if (style == "NATURE")
+            {
+                // A second press while the items still arrive would mix two styles: it is refused.
+                Press(house.Game, DebugPanelLayout.ShowHouseItems);
+                Assert.Equal(2, DebugButton.houseItemTypesCounter);
+            }
+            Assert.True(house.Game.RunUntil(() => !Panel.IsPlacing, 10));
             foreach (var group in HouseRun.Groups)
             {
                 var spot = house.Spot(group);
@@ -115,7 +123,7 @@ public class DebugPanelTests
         {
             raised.Clear();
             Press(house.Game, DebugPanelLayout.ShowRandomHouseItems);
-            house.Game.RunFor(15 * DebugButton.ItemInterval + 1.5);
+            Assert.True(house.Game.RunUntil(() => !Panel.IsPlacing, 10));
             Assert.Equal(raised.Count, raised.Select(i => i.groupId).Distinct().Count());
             Assert.All(raised, i => Assert.Equal(RoomId.MAIN, i.roomId));
             if (raised.Count > 0) pressesWithItems++;

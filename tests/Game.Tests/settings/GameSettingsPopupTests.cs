@@ -116,7 +116,8 @@ public class GameSettingsPopupTests
         Assert.Equal("de", SettingsRun.Hub.LanguageManager.currentLanguage);
         Assert.Equal("EINSTELLUNGEN", Settings.titleText!.Content);
         Assert.Equal("NUTZUNGSBEDINGUNGEN", Settings.termsText.Content);
-        Assert.Equal(GameSettingsPopup.UNDERLINE_UNITS_PER_CHAR * "NUTZUNGSBEDINGUNGEN".Length, Settings.termsUnderline.Transform.SizeDelta.X);
+        // The underline is as long as the text is drawn.
+        Assert.Equal(Math.Min(TextMeasurer.Width(Settings.termsText.FontName, Settings.termsText.FontSize, "NUTZUNGSBEDINGUNGEN"), GameSettingsPopup.MAX_LINK_WIDTH), Settings.termsUnderline.Transform.SizeDelta.X, 1);
         Assert.StartsWith("VERSION: ", Settings.versionText.Content);
         string Label(string id) => run.Object(GameSettingsLayout.LanguagePrefix + id + "/Label").GetComponent<Text>()!.Content;
         Assert.Equal(("English", "Українська", "Deutsch"), (Label("en"), Label("uk"), Label("de")));

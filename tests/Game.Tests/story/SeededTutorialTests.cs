@@ -27,6 +27,9 @@ public class SeededTutorialTests
 
     static LevelData Shipped(int index) => Layouts.LoadFile($"content/levels/level_{index:000}.json");
 
+    /// <summary>The wooden rim of the text panel.</summary>
+    const float Rim = 18;
+
     static bool Lifted(GameManager round, SceneObject view)
     {
         var layer = round.tutorialManager.SceneObject;
@@ -56,6 +59,22 @@ public class SeededTutorialTests
             Assert.True(GreedyPlayer.Tappable(game, button.Name), $"{key}: the {step.booster} button takes no tap");
         }
         if (step.highlightHud) Assert.Equal(round.tutorialManager.home, round.tutorialManager.SceneObject.Parent);
+
+        // The text hides none of it, nor the bars, the stock and the open card; the tap hint lies inside the box's rim.
+        var box = round.tutorialManager.descriptionContainer!.WorldRect;
+        if (round.tutorialManager.nextStepHint is { ActiveSelf: true } hint)
+            Assert.True(hint.Transform.WorldRect.Y >= box.Y + Rim, $"{key}: the tap hint runs into the box's rim");
+        var layer = round.tutorialManager.SceneObject;
+        var needed = layer.Parent!.Children.Skip(layer.SiblingIndex + 1).Where(o => o.ActiveSelf).ToList();
+        needed.Add(game.Find(GameplayLayout.HudStripName)!);
+        needed.Add(round.deck.SceneObject);
+        needed.Add(game.Find(GameplayLayout.WasteName)!);
+        foreach (var o in needed)
+        {
+            var r = o.Transform.WorldRect;
+            bool apart = r.X >= box.XMax || r.XMax <= box.X || r.Y >= box.YMax || r.YMax <= box.Y;
+            Assert.True(apart, $"{key}: the text box hides {o.Name}");
+        }
     }
 
     [Theory]

@@ -63,6 +63,8 @@ public static class CollectiblesLayout
         o.AddComponent<Image>().Sprite = CollectibleArt.Slot;
         var slot = o.AddComponent<CollectibleItemHelper>();
         foreach (var (booster, currency) in Kinds) slot.items.Add(BuildItem(o, booster, currency, 74));
+        slot.collectedMark = Theme.Picture(o, "Collected", CollectibleArt.Collected, 64, 64).SceneObject;
+        slot.collectedMark.SetActive(false);
         o.SetActive(false);
         return slot;
     }

@@ -164,12 +164,16 @@ public static class LevelPopupLayout
     }
 
     /// <summary>A green popup button with a picture to the left of its label.</summary>
+    /// <summary>Where an icon button's label begins, from the button's left edge (the icon ends at 112).</summary>
+    public const float IconLabelInset = 150;
+
     public static LabeledButton IconLabelButton(BaseLevelPopup popup, SceneObject panel, string name, string icon, Vector2 position)
     {
         var button = PopupFrame.AddButton(popup, panel, name, "", position, new Vector2(440, 140));
         var pic = Theme.Picture(button.SceneObject, "Icon", icon, 84, 84);
-        pic.Transform.LocalPosition = new Vector2(-140, 6);
-        button.Label.Transform.Stretch(120, 14, 24, 4);
+        pic.Transform.LocalPosition = new Vector2(-150, 6);
+        // The label starts a clear gap right of the icon.
+        button.Label.Transform.Stretch(IconLabelInset, 14, 24, 4);
         return button;
     }
 }
