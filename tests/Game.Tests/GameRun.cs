@@ -9,7 +9,7 @@ namespace Birchwick.Game.Tests;
 /// </summary>
 public sealed class GameRun : IDisposable
 {
-    public static readonly DateTime DefaultStart = new(2026, 3, 14, 10, 0, 0, DateTimeKind.Utc);
+    public static readonly DateTime DefaultStart = new(2026, 3, 9, 10, 0, 0, DateTimeKind.Utc);
 
     public Runtime Runtime { get; }
     public HeadlessHost Host { get; }
@@ -17,7 +17,18 @@ public sealed class GameRun : IDisposable
     public HostOptions Options { get; }
     public List<(LogLevel level, string text)> Lines { get; } = new();
 
-    public GameRun(DateTime? start = null, string? dataDir = null, params string[] args)
+    public GameRun(DateTime? start = null, string? dataDir = null, params string[] args) : this(start, dataDir, null, args, false) { }
+
+    /// <summary>
+    /// A game that tells its story scenes when <paramref name="stories"/> is set. Otherwise every
+    /// configured story counts as seen, since a story panel would stop most tests at its first line.
+    /// </summary>
+    public GameRun(bool stories, DateTime? start = null, string? dataDir = null, params string[] args) : this(start, dataDir, null, args, stories) { }
+
+    /// <summary>A game with more registered on top of the shipped set-up (sample popups and the like).</summary>
+    public static GameRun With(Action<Runtime> register, params string[] args) => new(null, null, register, args, false);
+
+    GameRun(DateTime? start, string? dataDir, Action<Runtime>? register, string[] args, bool stories)
     {
         Log.EchoToConsole = false;
         Log.LineWritten += Capture;
@@ -28,9 +39,51 @@ public sealed class GameRun : IDisposable
         Options = HostOptions.Parse(new[] { "--headless", "--data-dir", DataDir }.Concat(args).ToArray(), Birchwick.Core.GameOptions.All, Birchwick.Data.LanguageManager.LanguageIds);
         RandomGenerator.SeedShared(Options.Seed ?? 12345);
         Runtime = new Runtime(WallClock.Virtual(start ?? DefaultStart, TimeZoneInfo.Utc));
+        Runtime.SetWindowSize(Options.WindowWidth, Options.WindowHeight);
         Host = new HeadlessHost(Runtime);
         GameSetup.Register(Runtime, Options);
+        register?.Invoke(Runtime);
         Runtime.Scenes.LoadNow(SceneIds.INIT);
+        // The hub's managers set up on the first frame; the stories are marked right after it.
+        if (!stories) Runtime.AddSystem(new StoriesSeen());
+    }
+
+    /// <summary>Marks every configured story as seen once the player's record is loaded, then idles.</summary>
+    sealed class StoriesSeen : IFrameSystem
+    {
+        bool done;
+        public bool IsAnimating => false;
+
+        public void Tick(float deltaTime)
+        {
+            // Systems tick after the components, so on the first frame the hub has set up its managers.
+            if (done || Facade.Instance is not { } hub || hub.PlayerDataManager.Data == null) return;
+            done = true;
+            MarkStoriesSeen(hub);
+        }
+    }
+
+    /// <summary>Every story id of the shipped content, for records written by hand (a player who has seen them all).</summary>
+    public static List<string> ShippedStoryIds()
+    {
+        string data = Path.Combine(AppContext.BaseDirectory, "content", "data");
+        var config = JsonMapper.FromJson<Birchwick.Data.ConfigData>(File.ReadAllText(Path.Combine(data, "config.json")));
+        var events = JsonMapper.FromJson<Birchwick.Data.EventsData>(File.ReadAllText(Path.Combine(data, "events.json")));
+        var house = JsonMapper.FromJson<Birchwick.Data.HouseData>(File.ReadAllText(Path.Combine(data, "houses", "forest.json")));
+        return config.narratives.Select(n => n.id)
+            .Concat(events.entries.SelectMany(e => e.narratives).Select(n => n.id))
+            .Concat(house.narratives.Select(n => n.id)).Concat(house.items.Select(i => i.narrativeData.id))
+            .Where(id => id.Length > 0).Distinct().ToList();
+    }
+
+    static void MarkStoriesSeen(Facade hub)
+    {
+        var config = hub.GameDataManager.gameData;
+        var ids = config.narratives.Select(n => n.id)
+            .Concat(config.events.entries.SelectMany(e => e.narratives).Select(n => n.id))
+            .Concat(config.houses.Values.SelectMany(h => h.narratives.Select(n => n.id).Concat(h.items.Select(i => i.narrativeData.id))));
+        foreach (var id in ids.Where(id => id.Length > 0).Distinct())
+            if (hub.PlayerDataManager.CanShowNarrative(id)) hub.PlayerDataManager.SetNarrativeShown(id);
     }
 
     void Capture(LogLevel level, string text)

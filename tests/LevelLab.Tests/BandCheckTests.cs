@@ -16,7 +16,7 @@ public class BandCheckTests
     [InlineData(10, 60, 0.6, 0.9, "too hard")]
     [InlineData(60, 60, 0.2, 0.5, "too easy")]
     [InlineData(0, 400, 0.0, 0.3, "never won")]     // a band reaching 0 % still needs one win
-    public void JudgesTheReferenceRateAgainstTheBand(int wins, int rounds, double min, double max, string problem)
+    public void Judges_the_reference_rate_against_the_band(int wins, int rounds, double min, double max, string problem)
     {
         var verdict = BandCheck.Judge(Bands(min, max), [Stats(3, wins, rounds)]).Single();
         Assert.StartsWith(problem, verdict.Problem);
@@ -24,11 +24,11 @@ public class BandCheckTests
     }
 
     [Fact]
-    public void ALevelWithoutABandFails() =>
+    public void A_level_without_a_band_fails() =>
         Assert.Equal("no band", BandCheck.Judge(Bands(0, 1), [Stats(11, 5, 10)]).Single().Problem);
 
     [Fact]
-    public void TheCheckFailsOnALevelBuiltToBeUnwinnable()
+    public void The_check_fails_on_a_level_built_to_be_unwinnable()
     {
         string dir = Path.Combine(Path.GetTempPath(), "lab-check-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(dir, "levels"));

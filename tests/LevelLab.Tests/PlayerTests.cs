@@ -30,7 +30,7 @@ public class PlayerTests
 
     [Theory]
     [MemberData(nameof(Players))]
-    public void PlayersOnlyMakeLegalMoves(string name)
+    public void Players_only_make_legal_moves(string name)
     {
         var levels = new List<Birchwick.Data.LevelData> { LabLevels.Small(), LabLevels.Unwinnable() };
         levels.AddRange(LabLevels.Shipped().Where(l => l.Number % 25 == 7 || l.Number == 114).Select(l => l.Data));
@@ -45,7 +45,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void AWonClearingRoundLeavesNoCardAndHasItsStars()
+    public void A_won_clearing_round_leaves_no_card_and_has_its_stars()
     {
         var level = LabLevels.Small();
         level.alwaysMatchDeckCards = true;

@@ -17,7 +17,7 @@ public class ReportTests
     }
 
     [Fact]
-    public void AFixedSeedGivesTheSameReportOnOneThreadAndOnMany()
+    public void A_fixed_seed_gives_the_same_report_on_one_thread_and_on_many()
     {
         string once = Csv(5, 1);
         Assert.Equal(once, Csv(5, 8));

@@ -6,7 +6,7 @@ namespace Birchwick.Lab.Tests;
 public class ShippedLevelTests
 {
     [Fact]
-    public void EveryGeneratedCardLiesInsideTheTableArea()
+    public void Every_generated_card_lies_inside_the_table_area()
     {
         var planned = PlanEntry.Load(Path.Combine(Run.LevelFiles.RepositoryRoot()!, "tools", "LevelLab", "design", "plan.txt")).Select(e => e.Level).ToHashSet();
         foreach (var level in LabLevels.Shipped().Where(l => planned.Contains(l.Number)))
@@ -15,7 +15,7 @@ public class ShippedLevelTests
     }
 
     [Fact]
-    public void NoKeyLiesUnderItsLock()
+    public void No_key_lies_under_its_lock()
     {
         foreach (var level in LabLevels.Shipped())
         {

@@ -162,7 +162,7 @@ def generate_room(house, folder, dry):
     base = "art/house/forest/%s/" % folder
     pic = kit.Svg(1920, 1080, seed=base + "room.svg")
     room.picture(pic)
-    write(base + "room.svg", pic.text())
+    write(base + "room.svg", pic.text(clip=True))
     write(base + "room.json", template(room, folder))
     count = 0
     for s in room.spots:
@@ -192,7 +192,7 @@ def generate_background(dry):
         return []
     svg = kit.Svg(1920, 1080, seed="background")
     outside.draw(svg)
-    write("art/house/forest/background.svg", svg.text())
+    write("art/house/forest/background.svg", svg.text(clip=True))
     print("background: the cottage from outside")
     return []
 

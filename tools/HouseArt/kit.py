@@ -137,6 +137,14 @@ def n(v):
     return ("%.1f" % r).rstrip("0")
 
 
+def qd(start, *quads, close=True):
+    """Path data of a start point and quadratic curves, each (control x, control y, x, y)."""
+    d = "M%s %s" % (n(start[0]), n(start[1]))
+    for q in quads:
+        d += "Q%s %s %s %s" % tuple(n(v) for v in q)
+    return d + ("Z" if close else "")
+
+
 def pts(points):
     return " ".join(n(x) + "," + n(y) for x, y in points)
 
@@ -199,9 +207,20 @@ class Svg:
             return self.linear([(0, tint(c, strength)), (1, shade(c, strength))])
         return self.linear([(0, tint(c, strength)), (0.55, c), (1, shade(c, strength))], 0, 0, 1, 1)
 
+    def clip(self, points):
+        """url(...) of a clip path of the polygon points, for clip_path= of a group."""
+        cid = "c%d" % sum(1 for d in self.defs if d.startswith("<clipPath"))
+        self.defs.append('<clipPath id="%s"><polygon points="%s"/></clipPath>' % (cid, pts(points)))
+        return "url(#%s)" % cid
+
     # -- output
-    def text(self):
-        return self._wrap(self.w, self.h, "".join(self.body))
+    def text(self, clip=False):
+        """The picture; clip=True cuts off whatever was drawn beyond its box (room
+        pictures draw some shapes across the edge)."""
+        body = "".join(self.body)
+        if clip:
+            body = '<g clip-path="%s">%s</g>' % (self.clip([(0, 0), (self.w, 0), (self.w, self.h), (0, self.h)]), body)
+        return self._wrap(self.w, self.h, body)
 
     def mini_text(self, size=256, margin=14):
         """The same drawing as a miniature: the piece (its frame, or the whole box)
@@ -212,6 +231,10 @@ class Svg:
         ty = (size - fh * s) / 2 - fy * s
         body = '<g transform="translate(%s %s) scale(%s)">%s</g>' % (
             n(tx), n(ty), "%.4f" % s, "".join(self.body))
+        if self.frame:
+            # a framed miniature shows part of a wider piece: cut the rest off
+            self.defs.append('<clipPath id="mini"><rect width="%d" height="%d"/></clipPath>' % (size, size))
+            body = '<g clip-path="url(#mini)">%s</g>' % body
         return self._wrap(size, size, body)
 
     def _wrap(self, w, h, body):
@@ -302,8 +325,11 @@ def gloss(svg, x, y, w, h, r=0, opacity=0.28):
 
 
 def contact_shadow(svg, cx, cy, rx, ry=None, strength=0.38):
-    """The soft shadow where a piece meets the floor (or the wall behind it)."""
+    """The soft shadow where a piece meets the floor (or the wall behind it); kept
+    inside the picture, since a piece is cut at the edge of its box."""
     ry = ry if ry is not None else max(6, rx * 0.12)
+    rx = max(4, min(rx, cx - 1, svg.w - cx - 1))
+    ry = max(2, min(ry, svg.h - cy - 1))
     svg.el("ellipse", cx=cx, cy=cy, rx=rx, ry=ry,
            fill=svg.radial([(0, "#2a1608", strength), (0.65, "#2a1608", strength * 0.5), (1, "#2a1608", 0)]))
 
@@ -315,8 +341,11 @@ def wall_shadow(svg, x, y, w, h, r=8, strength=0.22):
 
 
 def glow(svg, cx, cy, r, color, strength=0.55):
-    """Warm light around a lamp, a candle or a fire."""
-    svg.el("circle", cx=cx, cy=cy, r=r,
+    """Warm light around a lamp, a candle or a fire; squeezed into an ellipse near the
+    edges of the picture so it fades out before the box ends."""
+    rx = max(2, min(r, cx, svg.w - cx))
+    ry = max(2, min(r, cy, svg.h - cy))
+    svg.el("ellipse", cx=cx, cy=cy, rx=rx, ry=ry,
            fill=svg.radial([(0, color, strength), (0.5, color, strength * 0.35), (1, color, 0)]))
 
 
@@ -373,30 +402,48 @@ def knob(svg, cx, cy, pal, r=6):
     circle(svg, cx, cy, r, c, sw=2)
 
 
-def leaf(svg, x, y, length, angle, c, width=0.38):
-    """One leaf from its stalk at (x, y) pointing at angle (degrees, 0 = right, -90 = up)."""
+def leaf_d(x, y, length, angle, width=0.38):
+    """Path data of one leaf from its stalk at (x, y) pointing at angle (degrees, 0 =
+    right, -90 = up)."""
     a = math.radians(angle)
     ex, ey = x + math.cos(a) * length, y + math.sin(a) * length
     nx, ny = -math.sin(a) * length * width, math.cos(a) * length * width
     mx, my = (x + ex) / 2, (y + ey) / 2
-    svg.el("path", d="M%s %s Q%s %s %s %s Q%s %s %s %s Z" % (
-        n(x), n(y), n(mx + nx), n(my + ny), n(ex), n(ey), n(mx - nx), n(my - ny), n(x), n(y)),
-        fill=svg.linear([(0, tint(c, 0.25)), (1, shade(c, 0.2))], 0, 0, 1, 1),
-        stroke=outline_of(c), stroke_width=2.5, stroke_linejoin="round")
-    line(svg, "M%s %s L%s %s" % (n(x), n(y), n(x + (ex - x) * 0.8), n(y + (ey - y) * 0.8)), shade(c, 0.3), 1.5, 0.6)
+    return "M%s %s Q%s %s %s %s Q%s %s %s %s Z" % (
+        n(x), n(y), n(mx + nx), n(my + ny), n(ex), n(ey), n(mx - nx), n(my - ny), n(x), n(y))
+
+
+def leaf(svg, x, y, length, angle, c, width=0.38):
+    """One leaf with its midrib (small leaves go without)."""
+    svg.el("path", d=leaf_d(x, y, length, angle, width),
+           fill=svg.linear([(0, tint(c, 0.25)), (1, shade(c, 0.2))], 0, 0, 1, 1),
+           stroke=outline_of(c), stroke_width=2.5, stroke_linejoin="round")
+    if length >= 24:
+        a = math.radians(angle)
+        line(svg, "M%s %s l%s %s" % (n(x), n(y), n(math.cos(a) * length * 0.8), n(math.sin(a) * length * 0.8)),
+             shade(c, 0.3), 1.5, 0.6)
+
+
+def leaves(svg, specs, c):
+    """Many leaves of one colour as a single shape: specs are (x, y, length, angle[, width])."""
+    d = "".join(leaf_d(*sp) for sp in specs)
+    svg.el("path", d=d, fill=svg.linear([(0, tint(c, 0.25)), (1, shade(c, 0.2))], 0, 0, 1, 1),
+           stroke=outline_of(c), stroke_width=2.5, stroke_linejoin="round")
 
 
 def foliage(svg, cx, cy, rx, ry, pal, count=18, size=None, spread=(-170, -10)):
     """A bushy head of leaves around (cx, cy), darker leaves behind, lighter in front."""
     size = size or max(rx, ry) * 0.55
     rng = svg.rng
+    back, front = [], []
     for i in range(count):
-        c = pal.leaf2 if i < count // 2 else pal.leaf
         a = rng.uniform(*spread)
         d = rng.uniform(0.1, 0.75)
         x = cx + math.cos(math.radians(a)) * rx * d * 0.6
         y = cy + math.sin(math.radians(a)) * ry * d * 0.6 + ry * 0.3
-        leaf(svg, x, y, size * rng.uniform(0.75, 1.1), a + rng.uniform(-20, 20), c)
+        (back if i < count // 2 else front).append((x, y, size * rng.uniform(0.75, 1.1), a + rng.uniform(-20, 20)))
+    leaves(svg, back, pal.leaf2)
+    leaves(svg, front, pal.leaf)
 
 
 def pot(svg, cx, bottom, w, h, pal, kind=None):

@@ -43,18 +43,23 @@ public static class Palette
             boxes.Add(box.GetRange(cut, box.Count - cut));
         }
 
-        var rgb = new byte[boxes.Count * 3];
-        var lookup = new byte[32768];
-        for (int b = 0; b < boxes.Count; b++)
+        // Each box's mean colour; the entries are ordered by brightness.
+        var means = boxes.Select(box =>
         {
             long n = 0, r = 0, g = 0, bl = 0;
-            foreach (int k in boxes[b])
+            foreach (int k in box)
             {
                 long w = histogram[k];
                 n += w; r += w * Channel(k, 0); g += w * Channel(k, 1); bl += w * Channel(k, 2);
-                lookup[k] = (byte)b;
             }
-            rgb[b * 3] = Expand(r, n); rgb[b * 3 + 1] = Expand(g, n); rgb[b * 3 + 2] = Expand(bl, n);
+            return (box, r: Expand(r, n), g: Expand(g, n), b: Expand(bl, n));
+        }).OrderBy(m => 299 * m.r + 587 * m.g + 114 * m.b).ThenBy(m => m.r).ThenBy(m => m.g).ToList();
+        var rgb = new byte[means.Count * 3];
+        var lookup = new byte[32768];
+        for (int i = 0; i < means.Count; i++)
+        {
+            foreach (int k in means[i].box) lookup[k] = (byte)i;
+            rgb[i * 3] = means[i].r; rgb[i * 3 + 1] = means[i].g; rgb[i * 3 + 2] = means[i].b;
         }
         var indices = new byte[count];
         for (int i = 0; i < count; i++) indices[i] = lookup[Key(rgba, i * 4)];

@@ -32,11 +32,8 @@ var missing = new SortedSet<string>(StringComparer.Ordinal);
 foreach (var room in wanted)
 {
     var sheets = new RoomSheets(house, room, missing);
-    foreach (var (name, surface) in sheets.All())
-    {
-        string path = Path.Combine(output, name);
-        using (surface) SheetFile.Save(surface, path);
-    }
+    foreach (var (name, draw) in sheets.All())
+        SheetFile.Save(draw, Path.Combine(output, name));
     foreach (var note in sheets.Notes) Console.WriteLine(note);
 }
 foreach (var m in missing) Console.WriteLine("missing or unreadable: " + m);

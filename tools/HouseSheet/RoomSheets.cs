@@ -13,7 +13,7 @@ public sealed class RoomSheets
     public static readonly string[] Styles = ["nature", "classic", "modern"];
 
     const int SheetW = 1280, Margin = 24, ColumnGap = 16;
-    const int MiniSize = 84, CellW = (SheetW - 2 * Margin - 2 * ColumnGap) / 3 - MiniSize - 8, CellH = 160, LabelH = 30, RowGap = 14;
+    const int MiniSize = 72, CellW = (SheetW - 2 * Margin - 2 * ColumnGap) / 3 - MiniSize - 8, CellH = 136, LabelH = 28, RowGap = 10;
     const float RoomScale = SheetW / 1920f;
     const int RoomH = 720, CaptionH = 40;
 
@@ -43,14 +43,24 @@ public sealed class RoomSheets
         else missing.Add($"{templatePath} ({problem.Reason})");
     }
 
-    /// <summary>Every sheet of the room with its file name; the caller saves and disposes them.</summary>
-    public IEnumerable<(string name, SKSurface surface)> All()
+    /// <summary>Every sheet of the room with its file name, drawn at a scale the caller picks (1 = full size).</summary>
+    public IEnumerable<(string name, Func<float, SKSurface> draw)> All()
     {
-        yield return ($"{folder}_pieces.png", Pieces());
+        yield return ($"{folder}_pieces.png", k => Scaled(k, Pieces));
         if (template == null) yield break;
         foreach (var style in Styles)
-            yield return ($"{folder}_{style}.png", Furnished(style));
-        yield return ($"{folder}_festive.png", Festive());
+            yield return ($"{folder}_{style}.png", k => Scaled(k, c => Furnished(c, style)));
+        yield return ($"{folder}_festive.png", k => Scaled(k, Festive));
+    }
+
+    /// <summary>A surface for a sheet of the size <paramref name="sheet"/> returns, drawn at <paramref name="scale"/>.</summary>
+    static SKSurface Scaled(float scale, Func<SKCanvas?, SKSizeI> sheet)
+    {
+        var size = sheet(null);
+        var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(size.Width * scale), (int)MathF.Ceiling(size.Height * scale)));
+        surface.Canvas.Scale(scale);
+        sheet(surface.Canvas);
+        return surface;
     }
 
     /// <summary>Faults of the template seen while drawing (a spot naming no group of the room).</summary>
@@ -85,15 +95,15 @@ public sealed class RoomSheets
     RoomSpotData? Spot(string group) => template?.spots.FirstOrDefault(s => s.group == group);
     RoomSpotData? DecorationSpot(string group) => template?.decorations.FirstOrDefault(s => s.group == group);
 
-    SKSurface Pieces()
+    /// <summary>The size of the pieces sheet with no canvas, else draws it.</summary>
+    SKSizeI Pieces(SKCanvas? c)
     {
         var groups = Groups();
         var decorations = Decorations();
         int rowH = LabelH + CellH + RowGap;
         int decoRows = (decorations.Count + Styles.Length - 1) / Styles.Length;
         int height = Margin + 56 + groups.Count * rowH + 48 + decoRows * rowH + Margin;
-        var surface = SKSurface.Create(new SKImageInfo(SheetW, height));
-        var c = surface.Canvas;
+        if (c == null) return new SKSizeI(SheetW, height);
         c.Clear(Paper);
         Text(c, $"{room.id}: {groups.Count} groups in three styles, {decorations.Count} decorations", Margin, Margin + 30, 26, Ink, Fonts.ExtraBold);
 
@@ -119,11 +129,11 @@ public sealed class RoomSheets
             var d = decorations[i];
             float x = Column(i % Styles.Length), top = y + i / Styles.Length * rowH;
             var spot = DecorationSpot(d.groupId.ToString());
-            Text(c, d.id.ToString(), x, top + 16, 14, Ink, Fonts.Bold);
-            Text(c, d.groupId + (spot == null ? " (no spot)" : $" {spot.w:0}×{spot.h:0}"), x, top + 29, 10, SoftInk, Fonts.SemiBold);
+            Text(c, d.id.ToString(), x, top + 12, 13, Ink, Fonts.Bold);
+            Text(c, d.groupId + (spot == null ? " (no spot)" : $" {spot.w:0}×{spot.h:0}"), x, top + 24, 10, SoftInk, Fonts.SemiBold);
             Cell(c, x, top + LabelH, "", d.asset, d.miniatureAsset);
         }
-        return surface;
+        return new SKSizeI(SheetW, height);
     }
 
     static float Column(int i) => Margin + i * ((SheetW - 2 * Margin - 2 * ColumnGap) / 3f + ColumnGap);
@@ -164,6 +174,7 @@ public sealed class RoomSheets
     {
         var cull = pic.CullRect;
         c.Save();
+        c.ClipRect(box); // the game draws a picture into a bitmap of its box: nothing shows outside it
         c.Translate(box.Left, box.Top);
         c.Scale(box.Width / cull.Width, box.Height / cull.Height);
         c.Translate(-cull.Left, -cull.Top);
@@ -186,32 +197,36 @@ public sealed class RoomSheets
         c.DrawLine(box.Right, box.Top, box.Left, box.Bottom, paint);
     }
 
-    SKSurface Furnished(string style)
+    SKSizeI Furnished(SKCanvas? c, string style)
     {
-        var surface = SKSurface.Create(new SKImageInfo(SheetW, RoomH));
+        if (c == null) return new SKSizeI(SheetW, RoomH);
         int s = Array.IndexOf(Styles, style);
         var items = Groups().ToDictionary(g => g.group.ToString(), g => g.byStyle[s]?.asset);
-        RoomPicture(surface.Canvas, 0, items, new Dictionary<string, string>());
-        Caption(surface.Canvas, 0, $"{room.id} · {style}");
-        return surface;
+        RoomPicture(c, 0, items, new Dictionary<string, string>());
+        Caption(c, 0, $"{room.id} · {style}");
+        return new SKSizeI(SheetW, RoomH);
     }
 
     /// <summary>The Christmas set over the classic room, the Valentine's set over the modern one, one above the other.</summary>
-    SKSurface Festive()
+    SKSizeI Festive(SKCanvas? c)
     {
-        var surface = SKSurface.Create(new SKImageInfo(SheetW, RoomH * 2));
         var groups = Groups();
         (string prefix, int style, string title)[] sets = [("CHRISTMAS", 1, "Christmas · classic"), ("VALENTINES", 2, "Valentine's · modern")];
-        for (int p = 0; p < sets.Length; p++)
+        // A set the room has no decoration of (the bathroom has no Christmas one) gets no panel.
+        var panels = sets.Select(set => (set, decos: Decorations().Where(d => d.id.ToString().StartsWith(set.prefix, StringComparison.Ordinal)).ToList()))
+            .Where(p => p.decos.Count > 0).ToList();
+        var size = new SKSizeI(SheetW, RoomH * Math.Max(1, panels.Count));
+        if (c == null) return size;
+        for (int p = 0; p < panels.Count; p++)
         {
-            var items = groups.ToDictionary(g => g.group.ToString(), g => g.byStyle[sets[p].style]?.asset);
+            var (set, list) = panels[p];
+            var items = groups.ToDictionary(g => g.group.ToString(), g => g.byStyle[set.style]?.asset);
             var decos = new Dictionary<string, string>();
-            foreach (var d in Decorations().Where(d => d.id.ToString().StartsWith(sets[p].prefix, StringComparison.Ordinal)))
-                decos.TryAdd(d.groupId.ToString(), d.asset);
-            RoomPicture(surface.Canvas, p * RoomH, items, decos);
-            Caption(surface.Canvas, p * RoomH, $"{room.id} · {sets[p].title}");
+            foreach (var d in list) decos.TryAdd(d.groupId.ToString(), d.asset);
+            RoomPicture(c, p * RoomH, items, decos);
+            Caption(c, p * RoomH, $"{room.id} · {set.title}");
         }
-        return surface;
+        return size;
     }
 
     /// <summary>The room picture with the given pieces in their spots, layer by layer, in file order within a layer.</summary>

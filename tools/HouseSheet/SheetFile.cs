@@ -6,73 +6,81 @@ namespace Birchwick.Tools.HouseSheet;
 
 /// <summary>
 /// Saves a sheet within the repository's limit for pictures (1280 px wide, 300 KB): a plain PNG
-/// when it fits, else a 256-colour PNG, shrunk step by step until it fits.
+/// when it fits, else a 256- or 128-colour PNG, shrunk step by step until it fits.
 /// </summary>
 public static class SheetFile
 {
     public const int MaxWidth = 1280;
     public const int MaxBytes = 300 * 1024;
 
-    public static void Save(SKSurface surface, string path)
+    /// <summary>Draws the sheet with <paramref name="draw"/> at scale 1, and smaller only when it does not fit.</summary>
+    public static void Save(Func<float, SKSurface> draw, string path)
     {
-        using var image = surface.Snapshot();
-        using var full = SKBitmap.FromImage(image);
-        float scale = Math.Min(1f, (float)MaxWidth / full.Width);
-        byte[] bytes = Encode(full, scale, indexed: false);
-        while (bytes.Length > MaxBytes)
+        float scale = 1f;
+        byte[] bytes = Encode(draw, ref scale, 0, out var size);
+        // Over the limit: 256 colours, then 128, then the same drawn a little smaller, and so on.
+        for (int colours = 256; bytes.Length > MaxBytes && scale >= 0.3f; colours = colours == 256 ? 128 : 256)
         {
-            bytes = Encode(full, scale, indexed: true);
-            if (bytes.Length <= MaxBytes || scale < 0.3f) break;
-            scale *= 0.9f;
+            bytes = Encode(draw, ref scale, colours, out size);
+            if (colours == 128 && bytes.Length > MaxBytes) scale *= 0.9f;
         }
         File.WriteAllBytes(path, bytes);
-        Console.WriteLine($"wrote {path} ({(int)(full.Width * scale)} x {(int)(full.Height * scale)}, {bytes.Length / 1024} KB)" +
+        Console.WriteLine($"wrote {path} ({size.w} x {size.h}, {bytes.Length / 1024} KB)" +
                           (bytes.Length > MaxBytes ? " — still over the limit" : ""));
     }
 
-    static byte[] Encode(SKBitmap full, float scale, bool indexed)
+    static byte[] Encode(Func<float, SKSurface> draw, ref float scale, int colours, out (int w, int h) size)
     {
-        int w = Math.Max(1, (int)(full.Width * scale)), h = Math.Max(1, (int)(full.Height * scale));
-        using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.White);
-            using var img = SKImage.FromBitmap(full);
-            canvas.DrawImage(img, new SKRect(0, 0, w, h), new SKSamplingOptions(SKCubicResampler.Mitchell));
-        }
-        if (!indexed)
+        using var surface = draw(scale);
+        using var image = surface.Snapshot();
+        if (image.Width > MaxWidth) scale *= (float)MaxWidth / image.Width;
+        using var bitmap = SKBitmap.FromImage(image);
+        size = (bitmap.Width, bitmap.Height);
+        if (colours == 0)
         {
             using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
             return data.ToArray();
         }
-        return IndexedPng(bitmap.Bytes, w, h);
+        using var rgba = bitmap.Copy(SKColorType.Rgba8888);
+        return IndexedPng(rgba.Bytes, rgba.Width, rgba.Height, colours);
     }
 
     /// <summary>A palette PNG of opaque RGBA pixels: colours reduced by median cut, rows filtered by the best PNG filter.</summary>
-    static byte[] IndexedPng(byte[] rgba, int w, int h)
+    static byte[] IndexedPng(byte[] rgba, int w, int h, int colours)
     {
-        var (palette, indices) = Palette.Reduce(rgba, w * h, 256);
+        var (palette, indices) = Palette.Reduce(rgba, w * h, colours);
         using var raw = new MemoryStream();
         using (var z = new ZLibStream(raw, CompressionLevel.SmallestSize, leaveOpen: true))
         {
+            // The palette is ordered by brightness, so neighbouring indices are like colours and the
+            // PNG filters that predict from the left and from above pay off; each row takes the
+            // filter with the smallest sum of differences.
             var prev = new byte[w];
             var row = new byte[w];
-            var best = new byte[w];
-            var trial = new byte[w];
+            var trials = new byte[5][];
+            for (int f = 0; f < 5; f++) trials[f] = new byte[w];
             for (int y = 0; y < h; y++)
             {
                 Array.Copy(indices, y * w, row, 0, w);
-                // With one byte per pixel only "none" and "up" make sense; pick the smaller sum per row.
-                long sumNone = 0, sumUp = 0;
                 for (int x = 0; x < w; x++)
                 {
-                    trial[x] = (byte)(row[x] - prev[x]);
-                    sumNone += row[x] < 128 ? row[x] : 256 - row[x];
-                    sumUp += trial[x] < 128 ? trial[x] : 256 - trial[x];
+                    int a = x > 0 ? row[x - 1] : 0, b = prev[x], c = x > 0 ? prev[x - 1] : 0;
+                    trials[0][x] = row[x];
+                    trials[1][x] = (byte)(row[x] - a);
+                    trials[2][x] = (byte)(row[x] - b);
+                    trials[3][x] = (byte)(row[x] - (a + b) / 2);
+                    trials[4][x] = (byte)(row[x] - Paeth(a, b, c));
                 }
-                bool up = sumUp < sumNone;
-                z.WriteByte(up ? (byte)2 : (byte)0);
-                z.Write(up ? trial : row);
+                int best = 0;
+                long bestSum = long.MaxValue;
+                for (int f = 0; f < 5; f++)
+                {
+                    long sum = 0;
+                    foreach (byte v in trials[f]) sum += v < 128 ? v : 256 - v;
+                    if (sum < bestSum) { bestSum = sum; best = f; }
+                }
+                z.WriteByte((byte)best);
+                z.Write(trials[best]);
                 (prev, row) = (row, prev);
             }
         }
@@ -87,6 +95,12 @@ public static class SheetFile
         Chunk(png, "IDAT", raw.ToArray());
         Chunk(png, "IEND", []);
         return png.ToArray();
+    }
+
+    static int Paeth(int a, int b, int c)
+    {
+        int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
+        return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
     }
 
     static void Chunk(Stream s, string type, byte[] data)

@@ -51,7 +51,16 @@ public static class LabCommand
         var off = report.Verdicts.Where(v => !v.Ok).ToList();
         foreach (var v in off) Console.WriteLine($"check: level {v.Level}: {v.Problem} (band {LabReport.BandText(v.Band)})");
         Console.WriteLine(off.Count == 0 ? $"check: all {report.Verdicts.Count} levels within their bands" : $"check: {off.Count} levels off their band");
-        return off.Count == 0 ? 0 : 1;
+        // The deals every new player meets.
+        var layout = FixedSeedCheck.Judge(levels, run.Config, options.Seed);
+        foreach (var p in layout) Console.WriteLine("check: " + p);
+        Console.WriteLine(layout.Count == 0 ? "check: every fixed seed is won by the reference player" : $"check: {layout.Count} fixed seeds lost");
+        // Tables where a face-up card lies mostly under a neighbour of its own depth (unreadable, and a
+        // tap at its centre takes the neighbour): reported for the layouts' designer, not yet failed on.
+        var hidden = CoverCheck.Judge(levels);
+        foreach (var p in hidden) Console.WriteLine("check: layout: " + p);
+        if (hidden.Count > 0) Console.WriteLine($"check: {hidden.Count} cards lie mostly under a neighbour of their depth (reported only)");
+        return off.Count == 0 && layout.Count == 0 ? 0 : 1;
     }
 
     static string CommandLine(LabOptions o) =>

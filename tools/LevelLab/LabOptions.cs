@@ -24,7 +24,8 @@ public sealed class LabOptions
           --players LIST     comma-separated players: random, greedy, lookahead (default all three)
           --threads N        worker threads (default: one per core)
           --out DIR          folder for report.md, report.csv and chart.png (default ./lab-report)
-          --check            exit 1 when a level is outside its band or the reference player never wins it
+          --check            exit 1 when a level is outside its band, the reference player never wins it
+                             or loses the level's fixed seed
           --bands FILE       bands file (default docs/levels/bands.json)
           --levels-dir DIR   level files (default content/levels)
           --config FILE      general configuration for points per card and boosters (default content/data/config.json)

@@ -506,7 +506,7 @@ def house():
 
 
 # ---------------------------------------------------------------------------------------------
-# Events: three runs a month whose day ranges (startDay <= day < endDay) cover days 1 to 31.
+# Events: three runs a month (startDay <= day < endDay) with a few quiet days between them.
 # endDay 32 closes the last one at the end of every month, whatever its length.
 def event(eid, start, end, levels, coins, boosters_won, prize_item):
     keys = {k: f"event_{eid}_{k}" for k in ("title", "welcome", "collect_stars", "duplicated_item",
@@ -534,9 +534,9 @@ def event(eid, start, end, levels, coins, boosters_won, prize_item):
 
 def events():
     return {"entries": [
-        event("forest_fair", 1, 11, [1, 2, 3, 4, 5, 6, 7, 8, 9, 10], 400,
+        event("forest_fair", 1, 8, [1, 2, 3, 4, 5, 6, 7, 8, 9, 10], 400,
               [(JOKER, 2), (ADD_CARDS, 2), (UNDO, 3)], item_id(GROUP["FOREST_VASE"], 2)),
-        event("berry_harvest", 11, 21, [3, 2, 5, 4, 6, 8, 7, 9, 10, 1], 450,
+        event("berry_harvest", 11, 18, [3, 2, 5, 4, 6, 8, 7, 9, 10, 1], 450,
               [(WAND, 1), (ADD_CARDS, 2), (JOKER, 2)], item_id(GROUP["FOREST_LEFT_PICTURE"], 1)),
         event("starry_night", 21, 32, [4, 3, 6, 5, 7, 2, 9, 8, 10, 1], 500,
               [(HURRICANE, 1), (JOKER, 2), (UNDO, 3)], item_id(GROUP["FOREST_BACK_LAMP"], 2)),

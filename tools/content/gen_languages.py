@@ -13,6 +13,9 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 import texts_code  # noqa: E402
+import texts_daily  # noqa: E402
+import texts_house  # noqa: E402
+import texts_puzzle  # noqa: E402
 import texts_rounds  # noqa: E402
 import texts_settings  # noqa: E402
 import texts_story  # noqa: E402
@@ -25,7 +28,7 @@ PLACEHOLDER = re.compile(r"\$\{([a-z]+)\}")
 
 
 def entries():
-    rows = texts_code.TEXTS + texts_ui.TEXTS + texts_story.TEXTS + texts_settings.TEXTS + texts_rounds.TEXTS
+    rows = texts_code.TEXTS + texts_daily.TEXTS + texts_ui.TEXTS + texts_story.TEXTS + texts_settings.TEXTS + texts_rounds.TEXTS + texts_house.TEXTS + texts_puzzle.TEXTS
     seen, problems, result = set(), [], []
     for row in rows:
         key, texts = row[0], row[1:]

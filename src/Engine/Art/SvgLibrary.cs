@@ -18,25 +18,38 @@ public static class SvgLibrary
     static SKPicture? Load(string path)
     {
         var full = ContentPaths.Resolve(path);
-        if (full == null || !File.Exists(full))
+        string? problem = "not found";
+        var picture = full == null ? null : Read(full, out problem);
+        if (picture == null) Log.Warn($"sprite '{path}' {problem}");
+        return picture;
+    }
+
+    /// <summary>
+    /// Parses one SVG file, uncached and without logging; null with the reason ("not found",
+    /// "could not be read as SVG", "is broken: ...") when it yields no picture.
+    /// </summary>
+    public static SKPicture? Read(string fullPath, out string? problem)
+    {
+        problem = null;
+        if (!File.Exists(fullPath))
         {
-            Log.Warn($"sprite '{path}' not found");
+            problem = "not found";
             return null;
         }
         try
         {
-            var svg = SKSvg.CreateFromFile(full);
+            var svg = SKSvg.CreateFromFile(fullPath);
             var picture = svg.Picture;
             if (picture == null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
             {
-                Log.Warn($"sprite '{path}' could not be read as SVG");
+                problem = "could not be read as SVG";
                 return null;
             }
             return picture;
         }
         catch (Exception e)
         {
-            Log.Warn($"sprite '{path}' is broken: {e.Message}");
+            problem = "is broken: " + e.Message;
             return null;
         }
     }

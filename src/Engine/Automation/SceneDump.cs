@@ -40,7 +40,7 @@ public static class SceneDump
         float alpha = groupAlpha ?? GroupAlpha(o);
         if (alpha <= 0.001f) return false;
         var r = o.Transform.WorldRect;
-        var half = o.Runtime.ReferenceSize / 2;
+        var half = o.Runtime.CanvasSize / 2;
         bool onScreen = r.XMax >= -half.X && r.X <= half.X && r.YMax >= -half.Y && r.Y <= half.Y;
         return onScreen && (r.Width > 0.5f || r.Height > 0.5f);
     }

@@ -56,6 +56,12 @@ public sealed class ScriptRunner
         return runner;
     }
 
+    /// <summary>Marks a wake-up in the input queue (compared by reference, never a command).</summary>
+    static readonly string WakeMark = new(new[] { '\0' });
+
+    /// <summary>Lets a host blocked waiting for the next command come round (it is being stopped from another thread).</summary>
+    public void WakeUp() => lines.Add(WakeMark);
+
     /// <summary>Starts the next command when none runs; the headless host may block here for input.</summary>
     public void BeforeFrame(bool blockForInput)
     {
@@ -64,6 +70,7 @@ public sealed class ScriptRunner
             string? line;
             if (blockForInput) line = lines.Take();
             else if (!lines.TryTake(out line)) return;
+            if (ReferenceEquals(line, WakeMark)) return;
             if (line == null) { End(0); return; }
             lineNumber++;
             var trimmed = line.Trim();

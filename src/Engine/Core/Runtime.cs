@@ -24,8 +24,40 @@ public sealed class Runtime
     public EventSystem Events { get; }
     public Services Services { get; } = new();
 
-    /// <summary>The screen canvas is laid out in these units, whatever the window's size.</summary>
+    /// <summary>The screen canvas is designed in these units, whatever the window's size.</summary>
     public Vector2 ReferenceSize { get; } = new(1920, 1080);
+
+    /// <summary>
+    /// The canvas the screen is laid out in: the reference size, letterboxed into the window;
+    /// while a screen asks for the window's shape, widened (wide windows) or heightened
+    /// (narrow ones) to it, so nothing shrinks and anchored elements reach the window's edges.
+    /// </summary>
+    public Vector2 CanvasSize { get; private set; } = new(1920, 1080);
+
+    Vector2 windowSize = new(1920, 1080);
+    readonly HashSet<object> windowShapeRequests = new();
+
+    /// <summary>The host reports the window's size in pixels (at start and on every resize).</summary>
+    public void SetWindowSize(int width, int height)
+    {
+        if (width > 0 && height > 0) windowSize = new Vector2(width, height);
+        UpdateCanvasSize();
+    }
+
+    /// <summary>A screen asks for (or gives up) a canvas of the window's shape; any one request is enough.</summary>
+    public void FollowWindowShape(object requester, bool follow)
+    {
+        if (follow) windowShapeRequests.Add(requester); else windowShapeRequests.Remove(requester);
+        UpdateCanvasSize();
+    }
+
+    void UpdateCanvasSize()
+    {
+        var r = ReferenceSize;
+        if (windowShapeRequests.Count == 0) { CanvasSize = r; return; }
+        float aspect = windowSize.X / windowSize.Y;
+        CanvasSize = aspect >= r.X / r.Y ? new Vector2(r.Y * aspect, r.Y) : new Vector2(r.X, r.X / aspect);
+    }
 
     public bool HasFocus { get; private set; } = true;
 

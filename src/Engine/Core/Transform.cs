@@ -59,7 +59,7 @@ public sealed class Transform
 
     public Vector2 Size => ParentSize * (anchorMax - anchorMin) + sizeDelta;
 
-    Vector2 ParentSize => owner.Parent?.Transform.Size ?? owner.Runtime.ReferenceSize;
+    Vector2 ParentSize => owner.Parent?.Transform.Size ?? owner.Runtime.CanvasSize;
 
     /// <summary>The own rectangle in local space (the pivot at the origin).</summary>
     public Rect LocalRect

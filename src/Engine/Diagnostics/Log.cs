@@ -33,6 +33,28 @@ public static class Log
         }
     }
 
+    /// <summary>
+    /// A log file the disk no longer takes (full, too big, gone) is dropped with one line on
+    /// stderr: losing the log must never end the game. Called under the gate.
+    /// </summary>
+    static void WriteToFile(string line)
+    {
+        if (file == null) return;
+        try
+        {
+            file.WriteLine(line);
+        }
+        // A file-size limit shows up as an argument error about the file's length.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException or ArgumentException)
+        {
+            var broken = file;
+            file = null;
+            try { broken.Dispose(); } catch (Exception ignored) when (ignored is IOException or ObjectDisposedException or ArgumentException) { }
+            try { Console.Error.WriteLine($"[WARN] the log file cannot be written any more ({e.Message}); logging to the terminal only"); }
+            catch (IOException) { }
+        }
+    }
+
     public static void CloseFile()
     {
         lock (gate) { file?.Dispose(); file = null; }
@@ -45,7 +67,7 @@ public static class Log
         lock (gate)
         {
             if (EchoToConsole && level >= ConsoleLevel) Console.Error.WriteLine(line);
-            file?.WriteLine($"{DateTime.UtcNow:HH:mm:ss.fff} {line}");
+            WriteToFile($"{DateTime.UtcNow:HH:mm:ss.fff} {line}");
         }
         LineWritten?.Invoke(level, text);
     }

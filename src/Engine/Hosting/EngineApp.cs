@@ -12,7 +12,7 @@ public static class EngineApp
     public const string Program = "Birchwick";
 
     /// <summary>Exit codes a caller can tell apart.</summary>
-    public const int ExitBadCommandLine = 2, ExitNoDisplay = 3, ExitDataFolder = 4;
+    public const int ExitBadCommandLine = 2, ExitNoDisplay = 3, ExitDataFolder = 4, ExitAlreadyRunning = 5;
 
     public static int Run(string[] args, GameCommandLine game, Action<Runtime, HostOptions> registerGame, string firstScene)
     {
@@ -55,11 +55,21 @@ public static class EngineApp
             Console.Error.WriteLine($"{Program}: {unwritable}");
             return ExitDataFolder;
         }
+        FileSizeSignal.Ignore();
+        // Before the log: a second copy must not rotate the first one's log away.
+        using var folderLock = DataFolderLock.TryAcquire(options.DataDir, out bool inUse, out string lockProblem);
+        if (inUse)
+        {
+            Console.Error.WriteLine($"{Program}: another copy of {Title} is already running with the data folder {options.DataDir}");
+            return ExitAlreadyRunning;
+        }
         if (options.Seed is { } seed) RandomGenerator.SeedShared(seed);
         var logPath = EngineLogFile.Open(options.DataDir);
+        if (folderLock == null) Log.Warn($"No lock on the data folder ({lockProblem}); a second copy would not be kept off it");
 
         if (!options.Headless) NativeLogs.Install();
         var runtime = new Runtime(options.CreateWallClock());
+        runtime.SetWindowSize(options.WindowWidth, options.WindowHeight);
         AudioBackends.Install(runtime, useDevice: !options.Headless);
         ScreenSleep.Install(runtime, options.Headless);
         runtime.Services.Set(options.Headless ? UrlOpener.LogOnly() : new UrlOpener());
@@ -69,17 +79,22 @@ public static class EngineApp
         if (options.Headless)
         {
             var host = new HeadlessHost(runtime);
+            using var headlessSignals = ExitSignals.Install(host, timeout => FlushStore(runtime, timeout));
             if (options.ScriptPath != null) host.Script = ScriptRunner.Open(host, options.ScriptPath);
             runtime.Scenes.LoadNow(firstScene);
             return host.Run();
         }
 
         using var window = new WindowHost(runtime, options);
+        using var signals = ExitSignals.Install(window, timeout => FlushStore(runtime, timeout));
         if (!window.Open(Title, game.IconSprite)) return ExitNoDisplay;
         if (options.ScriptPath != null) window.Script = ScriptRunner.Open(window, options.ScriptPath);
         runtime.Scenes.LoadNow(firstScene);
         return window.Run();
     }
+
+    /// <summary>Waits for the store's background writes (the signal watchdog's last step).</summary>
+    static bool FlushStore(Runtime runtime, TimeSpan timeout) => runtime.Services.Get<KeyValueStore>()?.Flush(timeout) ?? true;
 }
 
 /// <summary>What the game tells the engine at start: its own options, the languages it speaks, its window icon.</summary>

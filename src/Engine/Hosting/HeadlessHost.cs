@@ -18,7 +18,12 @@ public sealed class HeadlessHost : IHost
 
     public void RequestScreenshot(string path, Action<string?> done) => done("the headless host has no picture");
 
-    public void Stop(int code) => exit.Request(code);
+    public void Stop(int code)
+    {
+        exit.Request(code);
+        // Stop may come from a signal while the loop waits for a script command.
+        Script?.WakeUp();
+    }
 
     /// <summary>Advances one frame (tests step the game with it).</summary>
     public void Step()

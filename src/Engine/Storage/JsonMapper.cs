@@ -14,6 +14,9 @@ namespace Birchwick.Engine;
 public static class JsonMapper
 {
     static readonly JsonSerializerOptions options = CreateOptions(false);
+
+    /// <summary>The reading rules, for readers that go member by member.</summary>
+    internal static JsonSerializerOptions Options => options;
     static readonly JsonSerializerOptions indented = CreateOptions(true);
 
     static JsonSerializerOptions CreateOptions(bool indent)

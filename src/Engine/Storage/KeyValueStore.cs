@@ -141,7 +141,8 @@ public sealed class KeyValueStore
                 committedSequence = sequence;
                 return null;
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            // A file-size limit shows up as an argument error about the file's length.
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
             {
                 // A half-written temporary file is worthless; the main file and backup are untouched.
                 try { File.Delete(TempPath); } catch (Exception ignored) when (ignored is IOException or UnauthorizedAccessException) { }

@@ -5,6 +5,9 @@ public sealed class Button : Selectable
 {
     public event Action? OnClick;
 
+    /// <summary>Forgets every click handler (a reused template gets new ones).</summary>
+    public void RemoveAllListeners() => OnClick = null;
+
     protected override void Clicked(PointerEvent e) => Raise(OnClick);
 
     /// <summary>What a tap does, callable by code (keyboard shortcuts, tests).</summary>

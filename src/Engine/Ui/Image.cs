@@ -23,12 +23,16 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite inside the rectangle keeping its proportions.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>Covers the whole rectangle keeping the sprite's proportions (a backdrop); the overflow is cut by the canvas edge.</summary>
+    public bool Cover { get; set; }
+
     public override void Draw(DrawList list, in Affine world, float alpha)
     {
         var rect = Transform.LocalRect;
-        if (PreserveAspect && Sprite != null && SpriteInfo.TryGetSize(Sprite, out var native) && native.X > 0 && native.Y > 0)
+        if ((PreserveAspect || Cover) && Sprite != null && SpriteInfo.TryGetSize(Sprite, out var native) && native.X > 0 && native.Y > 0)
         {
-            float s = MathF.Min(rect.Width / native.X, rect.Height / native.Y);
+            float sx = rect.Width / native.X, sy = rect.Height / native.Y;
+            float s = Cover ? MathF.Max(sx, sy) : MathF.Min(sx, sy);
             rect = Rect.FromCenter(rect.Center, native * s);
         }
         var tint = Color.WithAlpha(Color.A * alpha);

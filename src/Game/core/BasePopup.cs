@@ -7,7 +7,7 @@ namespace Birchwick.Core;
 /// clip ends by calling <see cref="Shown"/>, its "Hide" clip by calling <see cref="Hidden"/>;
 /// the manager keeps its stack in step through the events raised on the way.
 /// </summary>
-public class BasePopup : Component
+public class BasePopup : HubComponent
 {
     public const string ShowState = "Show";
     public const string HideState = "Hide";
@@ -21,11 +21,9 @@ public class BasePopup : Component
     public PopupIds id;
 
     /// <summary>Texts follow the player's language from the first show on.</summary>
-    protected override void Start() => Facade.Instance?.LanguageManager.Subscribe(OnLangChanged);
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (Facade.Instance is { } facade) facade.LanguageManager.Unsubscribe(OnLangChanged);
+        if (ServiceHub is { } hub) Listen(hub.LanguageManager.OnLanguageChanged, OnLangChanged);
     }
 
     /// <summary>Refreshes the texts; empty here.</summary>
@@ -33,9 +31,13 @@ public class BasePopup : Component
 
     public virtual void Init() { }
 
+    /// <summary>True from the start of the hide until the next show: the popup takes no taps then.</summary>
+    public bool IsHiding { get; private set; }
+
     public virtual void Show()
     {
         forceHidden = false;
+        SetHiding(false);
         SceneObject.SetActive(true);
         animator.Play(ShowState);
         Facade.Instance?.SoundManager.PlaySound(SoundIds.POPUP_IN, false);
@@ -45,6 +47,8 @@ public class BasePopup : Component
     public virtual void Hide(bool hideByClose)
     {
         hideByCloseButton = hideByClose;
+        // The hide takes a while; a second tap on a button meanwhile must not act again.
+        SetHiding(true);
         Facade.Instance?.CustomActionManager.OnHidePopup.Raise(this);
         animator.Play(HideState);
         Facade.Instance?.SoundManager.PlaySound(SoundIds.POPUP_OUT, false);
@@ -66,6 +70,13 @@ public class BasePopup : Component
 
     /// <summary>The close button's handler, wired by the popup's layout.</summary>
     public void OnCloseButton() => Hide(true);
+
+    void SetHiding(bool hiding)
+    {
+        IsHiding = hiding;
+        var group = SceneObject.GetComponent<CanvasGroup>() ?? SceneObject.AddComponent<CanvasGroup>();
+        group.Interactable = !hiding;
+    }
 
     /// <summary>Switches the action buttons together (subclasses lock them while busy).</summary>
     protected void SetButtonsInteractable(bool interactable)

@@ -6,7 +6,7 @@ namespace Birchwick.Core;
 /// Base of every scene's controller: the scene manager calls <see cref="Init"/> once the
 /// scene has loaded, and sets <see cref="toDestroy"/> as soon as the next scene is asked for.
 /// </summary>
-public abstract class BaseSceneController : Component
+public abstract class BaseSceneController : HubComponent
 {
     /// <summary>Another scene was requested: start no new work.</summary>
     public bool toDestroy;

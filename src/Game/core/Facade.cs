@@ -59,6 +59,13 @@ public sealed class Facade : SceneSingleton<Facade>
         sceneManager.LoadScene(SceneIds.MAIN_MENU, null);
     }
 
+    /// <summary>A testers' start: five seconds, then the event map. Nothing starts it.</summary>
+    public System.Collections.IEnumerator LoadDebug()
+    {
+        yield return Wait.Seconds(5);
+        sceneManager.LoadScene(SceneIds.MAP, null);
+    }
+
     /// <summary>The managers in the order their set-up depends on each other.</summary>
     public IEnumerable<BaseManager> InitOrder() => new BaseManager[]
     {

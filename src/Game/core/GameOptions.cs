@@ -15,10 +15,8 @@ public static class GameOptions
     public static readonly IReadOnlyList<OptionSpec> All = new[]
     {
         new OptionSpec(Program.CHECK_CONTENT, "[FOLDER]", "check every data file under FOLDER (default: the shipped content) and exit"),
-        new OptionSpec(PopupDemo.Option, null, "developer: open the popup showcase"),
-        new OptionSpec(LevelPopupDemo.Option, null, "developer: open the level popup showcase"),
-        new OptionSpec(HudDemo.Option, null, "developer: open the round HUD showcase"),
-        new OptionSpec(SaveLoopTestAid.OPTION, null, "developer: change the record every frame (save tests)"),
+        new OptionSpec(Settings.DebugButton.OPTION, null, "developer: show the testers' debug panel (the DEBUG tab at the left edge)"),
+        new OptionSpec(LocalContentDownloadService.OPTION, "DIR", "developer: copy room content packages from DIR when a download is asked for"),
     };
 
     public const string IconSprite = "art/icon/birchwick.svg";

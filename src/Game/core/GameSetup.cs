@@ -1,30 +1,25 @@
-using Birchwick.Data;
 using Birchwick.Engine;
-using Birchwick.Goals;
-using Birchwick.Player;
 
 namespace Birchwick.Core;
 
-/// <summary>Registers every scene and template of the game with the runtime.</summary>
+/// <summary>
+/// The game's features, each registering its scenes, popups and services through its own
+/// setup. The order is the popups' registration order.
+/// </summary>
 public static class GameSetup
 {
     public static void Register(Runtime runtime, HostOptions options)
     {
-        // The player's record lives in this store, in the data folder (--data-dir wins).
-        runtime.Services.Set(KeyValueStore.Open(DataFolder.Resolve(options.DataDir)));
-        SaveLoopTestAid.Enabled = options.Extra.Contains(SaveLoopTestAid.OPTION);
-        PlayerSetup.Register(runtime);
-        InitScene.Register(runtime, options);
-        MainMenuLayout.Register(runtime);
-        PlaceholderScenes.Register(runtime);
-        Birchwick.Map.HouseHudLayout.Register(runtime);
-        LevelPopupLayout.Register(runtime);
-        Birchwick.Table.GameplayLayout.Register(runtime);
-        PopupDemo.Register(runtime, options);
-        LevelPopupDemo.Register(runtime, options);
-        Birchwick.Table.GameplayLeavePopup.Register(runtime);
-        Birchwick.Table.UseBoosterPopup.Register(runtime);
-        Birchwick.Table.HudDemo.Register(runtime, options);
+        Player.PlayerSetup.Register(runtime, options);
+        CoreSetup.Register(runtime, options);
+        House.HouseSetup.Register(runtime);
+        Features.EventsSetup.Register(runtime);
+        Goals.GoalsSetup.Register(runtime);
+        Table.TableSetup.Register(runtime);
         Settings.SettingsSetup.Register(runtime);
+        Settings.DebugPanelLayout.Register(runtime, options);
+        Data.ContentSetup.Register(runtime, options);
+        Features.PuzzleSetup.Register(runtime);
+        Features.DailySetup.Register(runtime);
     }
 }

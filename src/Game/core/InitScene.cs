@@ -52,5 +52,7 @@ public static class InitScene
         hub.AddComponent(f);
         PopupLayout.Build(hub, f.popupManager);
         SoundLayout.Build(hub, f.soundManager);
+        DailyQuestsNotifier.Build(hub);
+        SaveProblemNotice.Build(hub);
     }
 }

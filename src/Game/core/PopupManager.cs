@@ -44,15 +44,8 @@ public class PopupManager : BaseManager
     protected override void Start()
     {
         var hub = Facade.Instance!.CustomActionManager;
-        hub.OnHidePopup.SubscribeOnce(OnHidePopup);
-        hub.OnPopupHidden.SubscribeOnce(OnPopupHidden);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Facade.Instance is not { } facade) return;
-        facade.CustomActionManager.OnHidePopup.Unsubscribe(OnHidePopup);
-        facade.CustomActionManager.OnPopupHidden.Unsubscribe(OnPopupHidden);
+        Listen(hub.OnHidePopup, OnHidePopup);
+        Listen(hub.OnPopupHidden, OnPopupHidden);
     }
 
     public void ShowPopupById(PopupIds popupId) => ShowPopup(FindPopupById(popupId));
@@ -114,11 +107,43 @@ public class PopupManager : BaseManager
         ShowPopup(popup);
     }
 
+    /// <summary>The calendar of daily gifts, filled afresh.</summary>
+    public void ShowDailyRewardPopup(DailyRewardData? data)
+    {
+        if (FindPopupById(PopupIds.DAILY_REWARD_POPUP) is not Features.DailyRewardPopup popup) return;
+        popup.InitWithDailyRewardData(data, true);
+        ShowPopup(popup);
+    }
+
+    /// <summary>The reward wheel, its segments filled for the player's level.</summary>
+    public void ShowWheelPopup()
+    {
+        if (FindPopupById(PopupIds.WHEEL_POPUP) is not Features.WheelPopup popup) return;
+        popup.Init();
+        ShowPopup(popup);
+    }
+
     /// <summary>Asks before leaving the round; <paramref name="targetScene"/> is where a confirmed leave goes.</summary>
     public void ShowGameplayLeavePopup(string targetScene)
     {
         if (FindPopupById(PopupIds.GAMEPLAY_LEAVE_POPUP) is not Birchwick.Table.GameplayLeavePopup popup) return;
         popup.InitWithData(targetScene);
+        ShowPopup(popup);
+    }
+
+    /// <summary>The drawer of decorations, with its tutorial hint when asked.</summary>
+    public void ShowDrawerPopup(bool showTutorial)
+    {
+        if (FindPopupById(PopupIds.DRAWER_POPUP) is not Birchwick.House.DrawerPopup popup) return;
+        popup.InitWithData(showTutorial);
+        ShowPopup(popup);
+    }
+
+    /// <summary>Offers the room's content packages for download.</summary>
+    public void ShowDownloadAssetBundlesPopup(HouseRoomData room)
+    {
+        if (FindPopupById(PopupIds.DOWNLOAD_ASSET_BUNDLES_POPUP) is not DownloadAssetBundlesPopup popup) return;
+        popup.InitWithData(room);
         ShowPopup(popup);
     }
 
@@ -130,6 +155,37 @@ public class PopupManager : BaseManager
     {
         if (FindPopupById(popupId) is not BaseLevelPopup popup || popup.SceneObject.ActiveSelf) return;
         popup.InitWithSceneData(sceneData, activeObjectives);
+        ShowPopup(popup);
+    }
+
+    /// <summary>The event's welcome (its rewards follow when it hides); <paramref name="goToEvent"/> leads on to the map.</summary>
+    public void ShowEventInfoPopup(SingleEventData data, bool goToEvent)
+    {
+        if (FindPopupById(PopupIds.EVENT_INFO_POPUP) is not Features.EventInfoPopup popup) return;
+        popup.InitWithEventData(data, goToEvent);
+        ShowPopup(popup);
+    }
+
+    public void ShowEventRewardsInfoPopup(SingleEventData data, bool goToEvent)
+    {
+        if (FindPopupById(PopupIds.EVENT_REWARDS_INFO_POPUP) is not Features.EventRewardsInfoPopup popup) return;
+        popup.InitWithEventData(data, goToEvent);
+        ShowPopup(popup);
+    }
+
+    /// <summary>The prize of a won event; <paramref name="houseRewardDuplicated"/>: coins were paid for an item already owned.</summary>
+    public void ShowEventWonPopup(SingleEventData data, bool houseRewardDuplicated)
+    {
+        if (FindPopupById(PopupIds.EVENT_WON_POPUP) is not Features.EventWonPopup popup) return;
+        popup.InitWithEventData(data, houseRewardDuplicated);
+        ShowPopup(popup);
+    }
+
+    /// <summary>Announces the completed card set <paramref name="setId"/>.</summary>
+    public void ShowCardSetUnlockedPopup(CardSetId setId)
+    {
+        if (FindPopupById(PopupIds.CARD_SET_UNLOCKED_POPUP) is not Features.CardSetUnlockedPopup popup) return;
+        popup.InitWithData(setId);
         ShowPopup(popup);
     }
 

@@ -1,3 +1,4 @@
+using Birchwick.Data;
 using System.Numerics;
 using Birchwick.Engine;
 
@@ -26,7 +27,8 @@ public static class PreloaderLayout
         ring.Transform.LocalPosition = new Vector2(0, -230);
         ring.SceneObject.AddComponent<LeafSpinnerHelper>();
 
-        var text = Theme.Label(root, "LoadingText", UiTexts.Upper("loading"), Theme.Title.WithSize(48), 600, 70);
+        var text = Theme.Label(root, "LoadingText", "", Theme.Title.WithSize(48), 600, 70);
+        TranslationHelper.Bind(text, UiTexts.LOADING);
         text.OutlineWidth = 6;
         text.Transform.LocalPosition = new Vector2(0, -360);
 

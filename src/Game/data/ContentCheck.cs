@@ -16,6 +16,8 @@ public sealed class ContentCheck
 
     public int Levels { get; private set; }
     public int Items { get; private set; }
+    /// <summary>Every house art file the house files name (content-relative), found or not.</summary>
+    public HashSet<string> ArtFiles { get; } = new(StringComparer.Ordinal);
     public int Keys { get; private set; }
     public int Languages => LanguageManager.LanguageIds.Count;
 
@@ -28,7 +30,7 @@ public sealed class ContentCheck
         return check;
     }
 
-    public string Summary => $"content is fine: {Levels} levels, {Items} house items, {Keys} translation keys, {Languages} languages";
+    public string Summary => $"content is fine: {Levels} levels, {Items} house items, {ArtFiles.Count} house art files, {Keys} translation keys, {Languages} languages";
 
     /// <summary>The command-line entry: prints every problem, or the summary; 1 when anything is wrong.</summary>
     public static int Report(string root, TextWriter output)
@@ -52,9 +54,23 @@ public sealed class ContentCheck
     void CheckAll()
     {
         CollectCodeKeys();
-        Read<ConfigData>(ContentFiles.CONFIG);
+        int before = Problems.Count;
+        var config = Read<ConfigData>(ContentFiles.CONFIG);
+        // An unreadable file is one problem, not one per default it leaves.
+        bool readable = !Problems.Skip(before).Any(p => p.File == ContentFiles.CONFIG && p.Member == ContentFiles.WHOLE_FILE);
+        if (readable)
+            foreach (var (member, reason) in ConfigLimits.Clamp(config)) Add(ContentFiles.CONFIG, member, reason);
+        // No address means no contact link; one that is there must be a plain address.
+        if (config.links.supportMailAddress.Length > 0 && !Settings.GameSettingsPopup.IsMailAddress(config.links.supportMailAddress))
+            Add(ContentFiles.CONFIG, "links.supportMailAddress", $"\"{config.links.supportMailAddress}\" is not a plain mail address");
         var houses = ContentFiles.HouseList().Select(h => (h.config, data: Read<HouseData>(h.config))).ToList();
-        foreach (var (file, house) in houses) new HouseCheck(file, house, Problems).Run();
+        foreach (var (file, house) in houses)
+        {
+            new HouseCheck(file, house, Problems).Run();
+            var art = new HouseArtCheck(root, file, house, Problems);
+            art.Run();
+            ArtFiles.UnionWith(art.Files);
+        }
         Items = houses.Sum(h => h.data.items.Count);
 
         var levels = CheckLevels();
@@ -86,8 +102,13 @@ public sealed class ContentCheck
                 for (int s = 1; s <= 8; s++) usedKeys.Add((key + s, "code", member));
             else usedKeys.Add((key, "code", member));
         }
-        foreach (var f in typeof(Settings.SettingsKeys).GetFields(BindingFlags.Public | BindingFlags.Static))
-            usedKeys.Add(((string)f.GetValue(null)!, "code", "SettingsKeys." + f.Name));
+        foreach (var type in new[] { typeof(Settings.SettingsKeys), typeof(Core.UiTexts), typeof(Player.PlayerTexts) })
+            foreach (var f in type.GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral && f.FieldType == typeof(string)))
+                usedKeys.Add(((string)f.GetValue(null)!, "code", type.Name + "." + f.Name));
+        // Components that own one text name it TEXT_KEY.
+        foreach (var type in typeof(ContentCheck).Assembly.GetTypes())
+            if (type.GetField("TEXT_KEY", BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } f && f.FieldType == typeof(string))
+                usedKeys.Add(((string)f.GetValue(null)!, "code", type.Name + ".TEXT_KEY"));
     }
 
     List<LevelData> CheckLevels()

@@ -28,8 +28,18 @@ public class GameDataManager : BaseManager
         if (levels.Count == 0) levels = ContentFiles.LevelFiles(root);
 
         gameData = ContentFiles.ReadOrLog<ConfigData>(root, config);
+        foreach (var (member, reason) in ConfigLimits.Clamp(gameData)) Log.Warn($"{config}: {member}: {reason}");
         foreach (var level in levels)
-            gameData.levels.Add(ContentFiles.ReadOrLog<LevelData>(root, level));
+        {
+            var data = ContentFiles.ReadOrLog<LevelData>(root, level);
+            // The N-th file is level N, whatever its index says (a damaged file reads as 0).
+            int number = gameData.levels.Count + 1;
+            if (data.index != number) Log.Warn($"{level}: index: is {data.index}; level {number} is used");
+            data.index = number;
+            if (data.layoutCards.Count == 0) Log.Error($"{level}: layoutCards: lists no cards; the level is skipped when it comes up");
+            gameData.levels.Add(data);
+        }
+        if (gameData.levels.Count == 0) Log.Error("Game data: there are no level files; no round can be played");
         foreach (var house in houses)
         {
             var data = ContentFiles.ReadOrLog<HouseData>(root, house.config);

@@ -27,6 +27,8 @@ public sealed class HouseCheck
 
         for (int i = 0; i < house.groups.Count; i++)
             Room($"groups[{i}].roomId", house.groups[i].roomId, rooms);
+        for (int i = 0; i < house.rooms.Count; i++)
+            if (!house.groups.Any(g => g.roomId == house.rooms[i].id)) Add($"rooms[{i}]", $"room {house.rooms[i].id} has no groups");
         for (int i = 0; i < house.items.Count; i++)
         {
             var item = house.items[i];

@@ -26,7 +26,7 @@ public class LanguageManager : BaseManager
     public Player.PlayerDataManager? player;
 
     /// <summary>Raised after the language changed; every label re-reads its text.</summary>
-    public event Action? OnLanguageChanged;
+    public readonly GameEvent OnLanguageChanged = new(nameof(OnLanguageChanged));
 
     public override void Init()
     {
@@ -81,7 +81,7 @@ public class LanguageManager : BaseManager
         currentLanguage = lang;
         // Kept in the record; written with the next save.
         if (player != null) player.Language = lang;
-        OnLanguageChanged?.Invoke();
+        OnLanguageChanged.Raise();
     }
 
     /// <summary>
@@ -112,11 +112,7 @@ public class LanguageManager : BaseManager
     }
 
     /// <summary>Subscribes a listener once: an earlier subscription of the same handler is removed first.</summary>
-    public void Subscribe(Action handler)
-    {
-        OnLanguageChanged -= handler;
-        OnLanguageChanged += handler;
-    }
+    public void Subscribe(Action handler) => OnLanguageChanged.SubscribeOnce(handler);
 
-    public void Unsubscribe(Action handler) => OnLanguageChanged -= handler;
+    public void Unsubscribe(Action handler) => OnLanguageChanged.Unsubscribe(handler);
 }

@@ -38,7 +38,7 @@ public class DailyQuestsManager : BaseManager
         player.DailyQuestHalfClaimed = false;
         player.DailyQuestFullClaimed = false;
         var pool = Hub.GameDataManager.gameData.dailyQuests;
-        bool allSetsOwned = AllCardSetsOwned();
+        bool allSetsOwned = player.AreAllCardSetsOwned();
         foreach (var group in Enum.GetValues<DailyQuestGroupId>().OrderBy(g => (int)g))
         {
             if (group == DailyQuestGroupId.JIGSAW && allSetsOwned) continue;
@@ -50,12 +50,6 @@ public class DailyQuestsManager : BaseManager
         player.FirstTimeQestsDrawn = false;
         player.CurrentDailyQuests = currentQuests;
         Log.Info($"Daily quests: drew {currentQuests.Count} for the day ({string.Join(", ", currentQuests.Select(q => q.id))})");
-    }
-
-    static bool AllCardSetsOwned()
-    {
-        var sets = Hub.PlayerDataManager.CardSetsData;
-        return Hub.GameDataManager.gameData.cardSets.All(c => sets.FirstOrDefault(s => s.id == c.id)?.owned == true);
     }
 
     /// <summary>Adds <paramref name="value"/> to every current quest of the group.</summary>

@@ -28,7 +28,15 @@ public class DailyRewardManager : BaseManager
     static PlayerDataManager Player => Facade.Instance!.PlayerDataManager;
     static GeneralData General => Facade.Instance!.GameDataManager.gameData.general;
 
-    public override void Init() => CanClaimRewardForDay();
+    public override void Init()
+    {
+        CanClaimRewardForDay();
+        // Every screen change looks at the calendar too, so a game left open over midnight moves
+        // the calendar on before the new day's levels are counted, not after.
+        if (EventHub is { } events) Listen(events.OnPreloaderHidden, OnPreloaderHidden);
+    }
+
+    void OnPreloaderHidden() => IsNextConsecutiveDay();
 
     /// <summary>Today's local date.</summary>
     static DateTime Today => Engine.Runtime.Current!.Wall.LocalNow.Date;
@@ -96,6 +104,18 @@ public class DailyRewardManager : BaseManager
         year = Math.Clamp(year, 1, 9999);
         month = Math.Clamp(month, 1, 12);
         return new DateTime(year, month, Math.Clamp(day, 1, DateTime.DaysInMonth(year, month)));
+    }
+
+    /// <summary>Today's gift has been claimed (the last claim is dated today).</summary>
+    public bool ClaimedToday
+    {
+        get
+        {
+            var player = Player;
+            var today = Today;
+            return player.GetLastDailyRewardClaimedYear() == today.Year && player.GetLastDailyRewardClaimedMonth() == today.Month
+                && player.GetLastDailyRewardClaimedDay() == today.Day;
+        }
     }
 
     /// <summary>The calendar day shown as today (1 to 5; a parked run shows day 1).</summary>

@@ -45,6 +45,20 @@ public sealed class ObjectivesManager
     public event Action? OnTimerEnd;
     public event Action? OnStartBonusTimeAnim;
 
+    /// <summary>Every report also goes to the event hub's event of the same name, as a round's do.</summary>
+    public void ReportTo(CustomActionManager hub)
+    {
+        OnSetCollectibleHud += hub.OnSetCollectibleHud.Raise;
+        OnUpdateScore += hub.OnUpdateScore.Raise;
+        OnUpdateCollectedCards += hub.OnUpdateCollectedCards.Raise;
+        OnUpdateCollectibleStrike += hub.OnUpdateCollectibleStrike.Raise;
+        OnCardsStrike += hub.OnCardsStrike.Raise;
+        OnCollectibleItemCollected += hub.OnCollectibleItemCollected.Raise;
+        OnTimerUpdate += hub.OnTimerUpdate.Raise;
+        OnTimerEnd += hub.OnTimerEnd.Raise;
+        OnStartBonusTimeAnim += hub.OnStartBonusTimeAnim.Raise;
+    }
+
     /// <param name="clock">UTC source of the countdown; by default the running engine's wall clock.</param>
     /// <param name="random">Source of the one random choice among the strike rewards; best the round's own generator.</param>
     public ObjectivesManager(WallClock? clock = null, RandomGenerator? random = null)

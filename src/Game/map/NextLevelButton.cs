@@ -10,14 +10,13 @@ namespace Birchwick.Map;
 /// gameplay scene (the intro popup opens there), or offers hearts when none is left. Its
 /// pointer shows after the first furniture purchase (level 4) and after the first wheel (level 5).
 /// </summary>
-public sealed class NextLevelButton : Component
+public sealed class NextLevelButton : HubComponent
 {
     public const string NAME = "NextLevelButton";
 
     public Button button = null!;
     public Text? label;
     public SceneObject arrow = null!;
-    bool listening;
 
     static Facade? Hub => Facade.Instance;
 
@@ -26,9 +25,8 @@ public sealed class NextLevelButton : Component
         HideArrow();
         if (Hub is not { } hub) return;
         var events = hub.CustomActionManager;
-        events.OnBuyItemContainerHidden.SubscribeOnce(OnBuyItemContainerHidden);
-        events.OnPopupHidden.SubscribeOnce(OnPopupHidden);
-        listening = true;
+        Listen(events.OnBuyItemContainerHidden, OnBuyItemContainerHidden);
+        Listen(events.OnPopupHidden, OnPopupHidden);
     }
 
     /// <summary>Shown in the house, hidden in the gameplay scene.</summary>
@@ -79,12 +77,5 @@ public sealed class NextLevelButton : Component
     {
         arrow.Transform.KillTweens();
         arrow.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (!listening || Hub is not { } hub) return;
-        hub.CustomActionManager.OnBuyItemContainerHidden.Unsubscribe(OnBuyItemContainerHidden);
-        hub.CustomActionManager.OnPopupHidden.Unsubscribe(OnPopupHidden);
     }
 }

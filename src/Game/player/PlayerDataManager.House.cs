@@ -118,6 +118,12 @@ public partial class PlayerDataManager
         {
             var house = playerData.currentHouseId;
             var groups = GameData.GetGroupsInUnlockOrder(house, playerData.currentRoomId);
+            if (groups.Count == 0)
+            {
+                // A content fault the check reports; the house carries on with nothing to unlock.
+                Log.Error($"Player data: room {playerData.currentRoomId} of house {house} has no groups");
+                return new HouseGroupData { roomId = playerData.currentRoomId };
+            }
             var result = groups[0];
             foreach (var group in groups)
             {

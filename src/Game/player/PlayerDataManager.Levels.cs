@@ -1,3 +1,5 @@
+using Birchwick.Engine;
+
 namespace Birchwick.Player;
 
 /// <summary>Main and event level records, completed levels and the unlocking operations of the debug panel.</summary>
@@ -12,6 +14,12 @@ public partial class PlayerDataManager
     /// <summary>The record of main level n; asked for one past the last, it is created inactive.</summary>
     public PlayerLevelData GetPlayerLevelData(int levelNumber)
     {
+        if (levelNumber < 1)
+        {
+            // A caller's fault (a damaged level file once gave 0); level 1 rather than a crash.
+            Log.Error($"Player data: asked for level record {levelNumber}; level 1 is used");
+            levelNumber = 1;
+        }
         var levels = playerData.levelsData;
         if (levels.Count < levelNumber)
         {

@@ -58,9 +58,8 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
         }
         if (Hub is { } hub)
         {
-            hub.OnPurchaseResult.SubscribeOnce(OnPurchaseResult);
+            Listen(hub.OnPurchaseResult, OnPurchaseResult);
         }
-        SaveLoopTestAid.Loaded(playerData, recordStore?.Recovered ?? false);
         Log.Info($"Player data: level {CurrentLevel}, {playerData.coins} coins, {playerData.heartsData.amount} hearts");
     }
 
@@ -95,6 +94,29 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
 
         playerData = parsed ?? CreateFirstRunRecord();
         AddMissingPuzzlePieces();
+        RepairHearts();
+    }
+
+    /// <summary>
+    /// Hearts below full always have refills on the way: a record (or a first-run stock)
+    /// with missing hearts and no timer for them would leave the player facing the buy
+    /// popup for ever. Negative hearts count as none.
+    /// </summary>
+    void RepairHearts()
+    {
+        var hearts = playerData.heartsData;
+        if (hearts.amount < 0)
+        {
+            Log.Warn($"Player data: {hearts.amount} hearts read as 0");
+            hearts.amount = 0;
+        }
+        int missing = Config.hearts.initialValue - hearts.amount;
+        if (hearts.endTimestamp.Count >= missing) return;
+        Log.Warn($"Player data: {missing} hearts missing with {hearts.endTimestamp.Count} refills on the way; the others start now");
+        int refill = Math.Max(1, Config.hearts.refilTime);
+        // The list is latest first: each new refill comes after the latest one.
+        while (hearts.endTimestamp.Count < missing)
+            hearts.endTimestamp.Insert(0, (hearts.endTimestamp.Count > 0 ? hearts.endTimestamp[0] : GetCurrentTimestamp()) + refill);
     }
 
     PlayerData CreateFirstRunRecord()
@@ -165,6 +187,12 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
         return recordStore?.Flush(timeout) ?? true;
     }
 
+    /// <summary>True when start-up found the stored record damaged and carried on with the previous copy or a new record.</summary>
+    public bool RecoveredAtStart => recordStore?.Recovered ?? false;
+
+    /// <summary>Why the record could not be written lately; null while saving works.</summary>
+    public string? SaveProblem => recordStore?.SaveProblem;
+
     /// <summary>How long the end of the run waits for the last write.</summary>
     static readonly TimeSpan ShutdownWait = TimeSpan.FromSeconds(5);
 
@@ -175,7 +203,6 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
 
     protected override void Update()
     {
-        SaveLoopTestAid.Step(this);
         updateTimeInterval += Time.DeltaTime;
         if (updateTimeInterval < INTERVAL_UPDATE_VALUE) return;
         updateTimeInterval = 0;
@@ -186,7 +213,7 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
 
     protected override void OnDestroy()
     {
-        Hub?.OnPurchaseResult.Unsubscribe(OnPurchaseResult);
+        base.OnDestroy();
         if (runtime != null) runtime.ShuttingDown -= OnShuttingDown;
     }
 

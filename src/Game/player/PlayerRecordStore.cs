@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Reflection;
 using Birchwick.Engine;
 
 namespace Birchwick.Player;
@@ -67,8 +65,10 @@ public sealed class PlayerRecordStore
     public static bool IsUsable(string text, out string problem) => TryRead(text, out _, out problem);
 
     /// <summary>
-    /// Reads a stored record. Members written as null read like missing ones (their
-    /// defaults); text that is not a record of this shape, or a record without levels, is refused.
+    /// Reads a stored record member by member: a member that does not fit its field (null
+    /// for a number, 12.5 for a whole number, text for a list) takes its default with a
+    /// warning and the rest is kept; a main level record numbered out of its place is
+    /// renumbered. Text that is no record at all, or a record without levels, is refused.
     /// </summary>
     public static bool TryRead(string text, out PlayerData? record, out string problem)
     {
@@ -78,45 +78,30 @@ public sealed class PlayerRecordStore
             problem = "is empty";
             return false;
         }
-        if (!JsonMapper.TryFromJson<PlayerData>(text, out var parsed, out var error))
+        var faults = new List<string>();
+        PlayerData parsed;
+        try { parsed = LenientJsonReader.Read<PlayerData>(text, faults); }
+        catch (System.Text.Json.JsonException e)
         {
-            problem = "is not a valid record: " + error;
+            problem = "is not a valid record: " + e.Message;
             return false;
         }
-        FillNulls(parsed!);
-        if (parsed!.levelsData.Count == 0)
+        if (parsed.levelsData.Count == 0)
         {
             problem = "has no levels";
             return false;
         }
+        // Entry n-1 is level n: a number out of place (0, negative, repeated) follows its place.
+        for (int i = 0; i < parsed.levelsData.Count; i++)
+        {
+            var level = parsed.levelsData[i];
+            if (level.levelNumber == i + 1) continue;
+            faults.Add($"levelsData[{i}].levelNumber is {level.levelNumber}, renumbered {i + 1}");
+            level.levelNumber = i + 1;
+        }
+        foreach (var fault in faults) Log.Warn($"Player data: {fault}; the rest of the record is kept");
         record = parsed;
         problem = "";
         return true;
     }
-
-    /// <summary>Gives every null member its default and drops null list entries, so no later step meets a null.</summary>
-    static void FillNulls(object record)
-    {
-        foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (field.FieldType.IsValueType) continue;
-            object? value = field.GetValue(record);
-            if (value == null)
-            {
-                value = field.FieldType == typeof(string) ? "" : Activator.CreateInstance(field.FieldType);
-                field.SetValue(record, value);
-            }
-            if (value is IList list)
-            {
-                for (int i = list.Count - 1; i >= 0; i--)
-                {
-                    if (list[i] == null) list.RemoveAt(i);
-                    else if (IsRecord(list[i]!.GetType())) FillNulls(list[i]!);
-                }
-            }
-            else if (value != null && IsRecord(value.GetType())) FillNulls(value);
-        }
-    }
-
-    static bool IsRecord(Type t) => t.IsClass && t != typeof(string) && t.Namespace is "Birchwick.Player" or "Birchwick.Data";
 }

@@ -14,7 +14,7 @@ public class AdInfoPopup : BasePopup
     public const string TemplatePath = "popups/" + nameof(AdInfoPopup);
 
     public Text description = null!;
-    public Button watchAdButton = null!;
+    public LabeledButton watchAdButton = null!;
     public SceneObject beaverIconContainer = null!;
     public SceneObject watchAdIconContainer = null!;
     public bool showAd;
@@ -30,7 +30,7 @@ public class AdInfoPopup : BasePopup
         var lang = Facade.Instance!.LanguageManager;
         description.Content = lang.GetText(adShown ? TranslationKeys.WATCH_AD_DIAMONDS_FINISHED_DESCRIPTION : TranslationKeys.WATCH_AD_DIAMONDS_DESCRIPTION, true);
         if (titleText != null) titleText.Content = lang.GetText(SettingsKeys.FREE_DIAMONDS, true);
-        if (watchAdButton.SceneObject.Find("Label")?.GetComponent<Text>() is { } label) label.Content = lang.GetText(SettingsKeys.WATCH_AD, true);
+        watchAdButton.Label.Content = lang.GetText(SettingsKeys.WATCH_AD, true);
     }
 
     public void OnWatchAd()

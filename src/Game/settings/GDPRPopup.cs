@@ -14,6 +14,7 @@ public class GDPRPopup : BasePopup
     public const string TemplatePath = "popups/" + nameof(GDPRPopup);
 
     public Text termsText = null!;
+    public Text acceptText = null!;
     public Image termsUnderline = null!;
     public Text privacyText = null!;
     public Image privacyUnderline = null!;
@@ -37,8 +38,7 @@ public class GDPRPopup : BasePopup
         if (titleText != null) titleText.Content = lang.GetText(SettingsKeys.CONSENT_TITLE, true);
         if (descriptionText != null) descriptionText.Content = lang.GetText(SettingsKeys.CONSENT_DESCRIPTION, false);
         if (myDataText != null) myDataText.Content = lang.GetText(SettingsKeys.MY_DATA, false);
-        foreach (var b in buttons)
-            if (b.SceneObject.Find("Label")?.GetComponent<Text>() is { } label) label.Content = lang.GetText(SettingsKeys.ACCEPT, true);
+        acceptText.Content = lang.GetText(SettingsKeys.ACCEPT, true);
     }
 
     public void OnAccept() => Hide(false);
@@ -93,6 +93,7 @@ public class GDPRPopup : BasePopup
         accept.OnClick += popup.OnAccept;
         accept.SceneObject.AddComponent<PlaySoundHelper>();
         popup.buttons.Add(accept);
+        popup.acceptText = accept.Label;
     }
 
     /// <summary>A link centred on the panel; its text box follows the underline's width.</summary>

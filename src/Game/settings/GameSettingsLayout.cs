@@ -43,6 +43,10 @@ public static class GameSettingsLayout
             var button = Theme.Button(panel, LanguagePrefix + id, id, ButtonColor.Wood, 310, 96);
             button.Transform.LocalPosition = new Vector2(-495 + 330 * (i % 4), 100 - 110 * (i / 4));
             button.OnClick += () => popup.OnChangeLanguage(id);
+            // A long name ("Bahasa Indonesia") takes two lines rather than a tiny single one.
+            button.Label.Wrap = true;
+            button.Label.LineSpacing = 0.9f;
+            button.Label.Transform.SetSize(270, 84);
             button.SceneObject.AddComponent<PlaySoundHelper>();
             popup.languageButtons[id] = button;
         }
@@ -58,7 +62,7 @@ public static class GameSettingsLayout
         var leave = Theme.Button(leaveRow, LeaveButtonName, "", ButtonColor.Orange, 420, 124);
         leave.OnClick += popup.OnLeaveGame;
         leave.SceneObject.AddComponent<PlaySoundHelper>();
-        popup.labels.Add((leave.SceneObject.Find("Label")!.GetComponent<Text>()!, SettingsKeys.LEAVE_LEVEL, true));
+        popup.labels.Add((leave.Label, SettingsKeys.LEAVE_LEVEL, true));
         popup.buttons.Add(leave);
 
         popup.versionText = Theme.Label(panel, "Version", "", Theme.Body.WithSize(32).WithColor(Theme.Wood), 440, 50);

@@ -9,12 +9,12 @@ namespace Birchwick.Settings;
 /// privacy and support links, and inside a round the leave button. The switches read the
 /// saved choices once at start-up; afterwards the toggles carry the state.
 /// </summary>
-public class GameSettingsPopup : BasePopup
+public partial class GameSettingsPopup : BasePopup
 {
     public const string TemplatePath = "popups/" + nameof(GameSettingsPopup);
     public const string PRODUCT_NAME = "Birchwick Tales";
-    /// <summary>Each underline is this wide per character of its link text.</summary>
-    public const float UNDERLINE_UNITS_PER_CHAR = 32f;
+    /// <summary>The widest a link may be; a longer text shrinks to it.</summary>
+    public const float MAX_LINK_WIDTH = 640f;
     public const float SLIDER_DURATION = 0.15f;
 
     public Slider soundSlider = null!;
@@ -38,7 +38,7 @@ public class GameSettingsPopup : BasePopup
     public bool showLeaveGamePopup;
 
     /// <summary>The language buttons by id, so the chosen one can stand out.</summary>
-    public Dictionary<string, Button> languageButtons = new();
+    public Dictionary<string, LabeledButton> languageButtons = new();
     /// <summary>The labels that follow the language (title, switch names, leave button), some in upper case.</summary>
     public List<(Text text, string key, bool upper)> labels = new();
 
@@ -56,7 +56,7 @@ public class GameSettingsPopup : BasePopup
         soundSlider.SetValueWithoutNotify(soundButton.IsOn ? 1f : 0f);
         musicSlider.SetValueWithoutNotify(musicButton.IsOn ? 1f : 0f);
         foreach (var (id, button) in languageButtons)
-            if (button.SceneObject.Find("Label")?.GetComponent<Text>() is { } label) label.Content = OwnName(id);
+            button.Label.Content = OwnName(id);
         OnLangChanged();
     }
 
@@ -86,11 +86,11 @@ public class GameSettingsPopup : BasePopup
         return name.Length > 0 ? name : id;
     }
 
-    /// <summary>A link's text and its underline, which is as wide as the text has characters.</summary>
+    /// <summary>A link's text and its underline, as wide as the text is drawn (a text too long for the row shrinks into it).</summary>
     public static void SetLink(Text text, Image underline, string content)
     {
         text.Content = content;
-        float width = UNDERLINE_UNITS_PER_CHAR * content.Length;
+        float width = MathF.Min(TextMeasurer.Width(text.FontName, text.FontSize, content), MAX_LINK_WIDTH);
         underline.Transform.SizeDelta = new(width, underline.Transform.SizeDelta.Y);
         // The text box matches the underline, so the two line up whatever the language.
         text.Transform.SizeDelta = new(width, text.Transform.SizeDelta.Y);
@@ -146,17 +146,31 @@ public class GameSettingsPopup : BasePopup
 
     public void OnPrivacyPolicy() => OpenLink(Hub.GameDataManager.gameData.links.privacyPolicyUrl);
 
-    public void OnContactUs() => OpenLink(ContactUsLink(Hub.GameDataManager.gameData.links.supportMailAddress, AppVersion.Current));
+    public void OnContactUs()
+    {
+        string address = Hub.GameDataManager.gameData.links.supportMailAddress;
+        if (ContactUsLink(address, AppVersion.Current) is { } link) OpenLink(link);
+        else Log.Warn($"Settings: the support address \"{address}\" is not a mail address; no mail is started");
+    }
 
     /// <summary>Sign-in has no service behind it.</summary>
     public void OnAppleLoginButton() { }
 
     /// <summary>
     /// The support mail: the product name as subject and the version as body, each escaped
-    /// with spaces as "%20" (mail programs show a "+" as it is).
+    /// with spaces as "%20" (mail programs show a "+" as it is). Null when the configured
+    /// address is not a plain mail address, so nothing from the file can add to the link.
     /// </summary>
-    public static string ContactUsLink(string address, string version) =>
-        "mailto:" + address + "?subject=" + EscapeForMail(PRODUCT_NAME) + "&body=" + EscapeForMail("App version: " + version + "\n");
+    public static string? ContactUsLink(string address, string version) =>
+        !IsMailAddress(address) ? null
+        : "mailto:" + address + "?subject=" + EscapeForMail(PRODUCT_NAME) + "&body=" + EscapeForMail("App version: " + version + "\n");
+
+    /// <summary>A plain address: name@domain.tld of letters, digits and . _ % + - only (no "?", "&amp;", spaces or a second "@").</summary>
+    public static bool IsMailAddress(string? address) =>
+        address != null && MailAddressPattern().IsMatch(address);
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"^[A-Za-z0-9._%+-]+@[A-Za-z0-9-]+(\.[A-Za-z0-9-]+)+$")]
+    private static partial System.Text.RegularExpressions.Regex MailAddressPattern();
 
     static string EscapeForMail(string text) => System.Net.WebUtility.UrlEncode(text).Replace("+", "%20", StringComparison.Ordinal);
 

@@ -14,8 +14,15 @@ public static class RoundTutorialHost
         round.HideBoosterArrows();
         if (round.Tutorial.tutorialSteps.Count == 0 || round.TutorialProgress.completed) return;
         var layer = round.TutorialLayer;
+        // A step about the table's puzzle piece is not shown on a table without one.
+        while (layer.tutorialSteps.FirstOrDefault() is { highlightPuzzlePiece: true } && round.PuzzlePieceView == null) layer.SkipStep();
         var step = layer.tutorialSteps.FirstOrDefault();
         if (step == null) { layer.ShowStep(); return; }
+        if (!PremiseHolds(step, round))
+        {
+            layer.Wait();
+            return;
+        }
 
         if (step.highlightDeck) Lift(layer, new[] { round.DeckView });
         else if (step.highlightCard) Lift(layer, round.ShownCardViews);
@@ -30,6 +37,17 @@ public static class RoundTutorialHost
         else if (step.highlightPuzzlePiece)
             Lift(layer, round.PuzzlePieceView != null ? new[] { round.PuzzlePieceView } : Array.Empty<SceneObject>());
         layer.ShowStep();
+    }
+
+    /// <summary>
+    /// A step's text is true of the table it is shown on: one about a fitting card waits until a
+    /// card fits, the stock's step ("no card fits") until none does.
+    /// </summary>
+    public static bool PremiseHolds(TutorialStepData step, ITutorialRound round)
+    {
+        if (step.highlightMatchingCard) return round.PlayableCardViews.Any();
+        if (step.highlightDeck) return !round.PlayableCardViews.Any();
+        return true;
     }
 
     /// <summary>The layer goes to the front of the views' parent, then the views above it.</summary>

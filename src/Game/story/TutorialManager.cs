@@ -32,6 +32,13 @@ public class TutorialManager : Component
     /// <summary>Where the layer lives when nothing is lifted (the scene's root).</summary>
     public SceneObject? home;
 
+    /// <summary>
+    /// The host's way to the next step, which lifts what that step names; a tap or the automatic
+    /// advance goes through it, so a step is shown the same however it is reached. Without a host
+    /// the layer shows the step itself.
+    /// </summary>
+    public Action? advance;
+
     DelayedCall? autoAdvance;
 
     public void Init(TutorialData tutorial, PlayerTutorialData? playerTutorial)
@@ -69,7 +76,7 @@ public class TutorialManager : Component
         if (step.highlightHud || step.autoRemove)
         {
             SetNextStepInteractable(true);
-            autoAdvance = Invoke(AUTO_ADVANCE_SECONDS, ShowStep);
+            autoAdvance = Invoke(AUTO_ADVANCE_SECONDS, Advance);
         }
         // A step that points at a booster leaves nothing else to tap, and the booster may have
         // nothing to do yet (undo before the first move): a tap anywhere goes on.
@@ -79,7 +86,27 @@ public class TutorialManager : Component
     public void OnNextStepButton()
     {
         CancelAutoAdvance();
-        ShowStep();
+        Advance();
+    }
+
+    void Advance()
+    {
+        if (advance != null) advance();
+        else ShowStep();
+    }
+
+    /// <summary>The next step waits for the table to fit what it says: the layer steps aside until then.</summary>
+    public void Wait()
+    {
+        CancelAutoAdvance();
+        SetNextStepInteractable(false);
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>Drops the next step unshown (what it speaks of is not in this round).</summary>
+    public void SkipStep()
+    {
+        if (tutorialSteps.Count > 0) tutorialSteps.RemoveAt(0);
     }
 
     /// <summary>The record reaches storage with the next save of the player's record.</summary>
@@ -135,7 +162,7 @@ public class TutorialManager : Component
         var origin = m.Apply(Vector2.Zero);
         rectTransform.Anchor(0.5f, 0.5f);
         rectTransform.Pivot = new Vector2(0.5f);
-        rectTransform.SizeDelta = Runtime.ReferenceSize;
+        rectTransform.SizeDelta = Runtime.CanvasSize;
         rectTransform.LocalPosition = origin;
         rectTransform.LocalScale = new Vector2((m.Apply(Vector2.UnitX) - origin).Length());
     }

@@ -13,7 +13,7 @@ namespace Birchwick.Table;
 /// a booster won during the round (blink and turning rays) and the tutorial arrow. The wand's
 /// button also carries the toggle that arms it. What a press does is the round's.
 /// </summary>
-public sealed class BoosterButton : Component, IFreeModeBoosterButton
+public sealed class BoosterButton : HubComponent, IFreeModeBoosterButton
 {
     public const float RaysScale = 0.55f;
     public const float UnlockInfoSeconds = 3f;
@@ -42,11 +42,13 @@ public sealed class BoosterButton : Component, IFreeModeBoosterButton
     public Transform boosterTransform = null!;
 
     DelayedCall? hideUnlockInfo;
-    bool listening;
 
     static Facade? Hub => Facade.Instance;
 
-    protected override void Start() => Hub?.LanguageManager.Subscribe(OnLangChanged);
+    protected override void Start()
+    {
+        if (Hub is { } hub) Listen(hub.LanguageManager.OnLanguageChanged, OnLangChanged);
+    }
 
     public void Init()
     {
@@ -54,8 +56,7 @@ public sealed class BoosterButton : Component, IFreeModeBoosterButton
         unlockingLevel = config?.unlockLevel ?? 0;
         if (Hub is { } hub)
         {
-            hub.CustomActionManager.OnUpdateHud.SubscribeOnce(OnUpdateView);
-            listening = true;
+            Listen(hub.CustomActionManager.OnUpdateHud, OnUpdateView);
             playerBoosterData = hub.PlayerDataManager.GetPlayerBoosterData(id);
         }
         if (effectValueText != null) effectValueText.Content = "+" + (config?.effectValue ?? 0);
@@ -201,8 +202,6 @@ public sealed class BoosterButton : Component, IFreeModeBoosterButton
     protected override void OnDestroy()
     {
         hideUnlockInfo?.Cancel();
-        if (Hub is not { } hub) return;
-        hub.LanguageManager.Unsubscribe(OnLangChanged);
-        if (listening) hub.CustomActionManager.OnUpdateHud.Unsubscribe(OnUpdateView);
+        base.OnDestroy();
     }
 }

@@ -10,10 +10,10 @@ namespace Birchwick.Table;
 /// <summary>
 /// Drives one round: deals the layout through the board rules, animates the deal, builds
 /// the stock, answers taps on table cards and the stock, keeps the waste tidy, counts down
-/// to the hint, pays out card-borne items and ends the round (GameManagerEnd.cs). It owns no
+/// to the hint, pays out card-borne items and ends the round (GameManager.End.cs). It owns no
 /// card rules of its own: every decision is the board rules', every count the objectives'.
 /// </summary>
-public sealed partial class GameManager : Component
+public sealed partial class GameManager : HubComponent
 {
     public const string CardNamePrefix = "Card_";
 
@@ -98,14 +98,14 @@ public sealed partial class GameManager : Component
     bool ShowIntroPopup()
     {
         if (Facade.Instance is not { } hub) return false;
-        hub.CustomActionManager.OnIntroPopupHidden.SubscribeOnce(OnIntroPopupHidden);
+        Listen(hub.CustomActionManager.OnIntroPopupHidden, OnIntroPopupHidden);
         hub.PopupManager.ShowLevelIntroOutroPopup(PopupIds.LEVEL_INTRO_POPUP, passedSceneData, null);
         return true;
     }
 
     public void OnIntroPopupHidden()
     {
-        Hub?.OnIntroPopupHidden.Unsubscribe(OnIntroPopupHidden);
+        if (Hub is { } events) StopListening(events.OnIntroPopupHidden, OnIntroPopupHidden);
         CompleteInit();
     }
 
@@ -123,10 +123,10 @@ public sealed partial class GameManager : Component
 
         var hub = Hub;
         if (hub == null) return;
-        hub.OnUseBoosterFromPopup.SubscribeOnce(OnUseBoosterFromPopup);
-        hub.OnCollectibleItemCollected.SubscribeOnce(OnCollectibleItemCollected);
-        hub.OnPuzzlePieceCollected.SubscribeOnce(OnPuzzlePieceCollected);
-        hub.OnCardSetChosen.SubscribeOnce(OnCardSetChosen);
+        Listen(hub.OnUseBoosterFromPopup, OnUseBoosterFromPopup);
+        Listen(hub.OnCollectibleItemCollected, OnCollectibleItemCollected);
+        Listen(hub.OnPuzzlePieceCollected, OnPuzzlePieceCollected);
+        Listen(hub.OnCardSetChosen, OnCardSetChosen);
     }
 
     /// <summary>Makes the table's card views, placing the card-borne items on cards of depth 0 or 1.</summary>
@@ -138,8 +138,12 @@ public sealed partial class GameManager : Component
 
         int count = Player.GetPlayerHeartsData().amount < Facade.Instance!.GameDataManager.gameData.hearts.maxValue ? 3 : 2;
         count = Math.Min(count, eligible.Count);
+        // The items' places come from a generator of their own (seeded by the round), so the deal
+        // and the stock are the same for a seed whatever the number of items: the level lab's
+        // rounds and the tutorials' seeded deals are the ones the player meets.
+        var itemRandom = new RandomGenerator(logicManager.seed);
         var picked = new HashSet<int>();
-        while (picked.Count < count) picked.Add(eligible[logicManager.Random.Range(0, eligible.Count)]);
+        while (picked.Count < count) picked.Add(eligible[itemRandom.Range(0, eligible.Count)]);
 
         bool itemsOpen = Player.CurrentLevel >= generalGameData.minLevelToShowCardCollectibles;
         var views = new List<CardView>();
@@ -199,8 +203,8 @@ public sealed partial class GameManager : Component
         var hub = Hub;
         if (hub != null)
         {
-            hub.OnLeaveGame.SubscribeOnce(OnGameFailed);
-            hub.OnShowGameplayLeavePopup.SubscribeOnce(OnShowGameplayLeavePopup);
+            Listen(hub.OnLeaveGame, OnGameFailed);
+            Listen(hub.OnShowGameplayLeavePopup, OnShowGameplayLeavePopup);
         }
 
         logicManager.SetOverlapRelations();
@@ -218,7 +222,7 @@ public sealed partial class GameManager : Component
 
         if (hub != null)
         {
-            hub.OnTimerEnd.SubscribeOnce(OnTimerEnd);
+            Listen(hub.OnTimerEnd, OnTimerEnd);
         }
     }
 
@@ -314,7 +318,9 @@ public sealed partial class GameManager : Component
         var unlocked = FindCardByLogic(logicManager.GetUnlockedCard(logic.unlockingCardId));
         if (!logicManager.ApplyMove(logic))
         {
+            // Heard and seen: a muted player still learns that this card does not fit.
             PlaySound(SoundIds.CARD_WRONG);
+            card.StartShakeOnceAnim();
             return;
         }
 

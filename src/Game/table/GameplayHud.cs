@@ -45,19 +45,25 @@ public static class GameplayHud
         FitTutorialBox(manager.tutorialManager);
     }
 
-    /// <summary>Where the tutorial's text sits in a round: over the top strip, clear of every card; over the stock while a step shows the bars.</summary>
-    public static readonly Vector2 TutorialTextTop = new(0, 442), TutorialTextBottom = new(0, -330);
+    /// <summary>
+    /// Where the tutorial's text may sit in a round, in order of preference: over the top of the
+    /// table under the bars, across its middle, or just above the stock row. The round takes
+    /// the first that hides nothing the step needs (GameManager.PlaceTutorialText); the bars
+    /// and the stock row themselves are never covered.
+    /// </summary>
+    public static readonly Vector2[] TutorialTextPlaces = { new(0, 266), new(0, 40), new(0, -120) };
+    public static readonly Vector2 TutorialBoxSize = new(1180, 196);
 
-    /// <summary>A low, wide text box: two lines of text and the tap hint, so it fits above the table.</summary>
+    /// <summary>A low, wide text box: two lines of text and, inside its rim, the tap hint.</summary>
     static void FitTutorialBox(Story.TutorialManager layer)
     {
         var box = layer.descriptionContainer!;
-        box.SetSize(1180, 176);
-        box.LocalPosition = TutorialTextTop;
+        box.SetSize(TutorialBoxSize.X, TutorialBoxSize.Y);
+        box.LocalPosition = TutorialTextPlaces[0];
         layer.description.Transform.SetSize(1100, 100);
-        layer.description.Transform.LocalPosition = new Vector2(0, 18);
+        layer.description.Transform.LocalPosition = new Vector2(0, 26);
         layer.description.FontSize = 40;
-        if (layer.nextStepHint is { } hint) hint.Transform.LocalPosition = new Vector2(0, -56);
+        if (layer.nextStepHint is { } hint) hint.Transform.LocalPosition = new Vector2(0, -50);
     }
 
     /// <summary>The layer won rewards fly in: boosters to their buttons, hearts and coins to the wallet.</summary>
@@ -78,17 +84,29 @@ public static class GameplayHud
         return layer;
     }
 
-    /// <summary>Packs the shown slots from the strip's left end (the window's left edge), in the strip's order.</summary>
-    public static void Arrange(IEnumerable<SceneObject> slots)
+    /// <summary>
+    /// Packs the shown slots from the strip's left end (the window's left edge), in the strip's
+    /// order, and scales them down together when they would run into <paramref name="right"/>
+    /// (the wallet's left edge): a timed level with a star meter still shows every bar whole.
+    /// </summary>
+    public static void Arrange(IEnumerable<SceneObject> slots, float right = float.PositiveInfinity)
     {
-        float? x = null;
-        foreach (var slot in slots)
+        var list = slots.ToList();
+        if (list.Count == 0) return;
+        // The limit is measured from the strip's centre, the bars from its left end.
+        float room = right + list[0].Parent!.Transform.Size.X / 2 - StripInset;
+        var shown = list.Where(s => s.ActiveSelf).ToList();
+        float need = shown.Sum(s => s.Transform.Size.X) + Gap * Math.Max(0, shown.Count - 1);
+        float scale = need > room ? room / need : 1;
+        float x = StripInset;
+        foreach (var slot in shown)
         {
-            x ??= -slot.Parent!.Transform.Size.X / 2 + StripInset;
-            if (!slot.ActiveSelf) continue;
-            float width = slot.Transform.Size.X;
-            slot.Transform.LocalPosition = new Vector2(x.Value + width / 2, 0);
-            x += width + Gap;
+            float width = slot.Transform.Size.X * scale;
+            // Measured from the strip's left end, so the bars stay there when the window is resized.
+            slot.Transform.Anchor(0, 0.5f);
+            slot.Transform.LocalScale = new Vector2(scale);
+            slot.Transform.LocalPosition = new Vector2(x + width / 2, 0);
+            x += width + Gap * scale;
         }
     }
 }

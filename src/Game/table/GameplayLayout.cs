@@ -19,9 +19,17 @@ public static class GameplayLayout
     public const string SettingsButtonName = "GameplaySettingsButton";
     public const string BlockTouchMaskName = "BlockTouchMask";
 
-    /// <summary>Scale of the card container: 1500 × 700 layout units become 1260 × 588 on the 1920 × 1080 canvas.</summary>
-    public const float TableScale = 0.84f;
-    public static readonly Vector2 TableCentre = new(0, 96);
+    /// <summary>
+    /// Scale and centre of the card container: the tallest layouts (layout y from -365 to 360,
+    /// with the item badges on the top cards) stay inside the cloth's stitched border under the
+    /// bars, and leave a band of their own above the stock for the collectibles bar.
+    /// </summary>
+    public const float TableScale = 0.74f;
+    public static readonly Vector2 TableCentre = new(0, 80);
+    /// <summary>The stitched border of the backdrops' cloth on the canvas (half width, top edge): the cards stay inside it.</summary>
+    public const float ClothHalfWidth = 826, ClothTop = 366;
+    /// <summary>How far a card's item badge stands out above the card, in layout units.</summary>
+    public const float BadgeOverhang = 25;
 
     /// <summary>
     /// Bottom to top. The bars lie under the table, so the cards and the tutorial's dimming
@@ -45,14 +53,22 @@ public static class GameplayLayout
         Place.At("HudHeartsBar", Place.Right, -680, 0),
         Place.At("HudCoinsBar", Place.Right, -325, 0),
         Place.At(GameplayHud.StrikeInfoName, Place.Centre, 0, 330, 720, 120),
-        // The collectibles bar between the table's lowest row and the stock.
-        Place.At(CollectiblesLayout.BarName, Place.Centre, 0, -218),
+        // The collectibles bar in its own band between the table's lowest row and the stock.
+        Place.At(CollectiblesLayout.BarName, Place.Centre, 0, -230),
         Place.Fill(BlockTouchMaskName),
     };
     public const string HudStripName = "HudStrip";
     /// <summary>Stock and waste on the canvas; the container keeps them in its own units.</summary>
     public static readonly Vector2 StockPlace = new(-150, -372);
     public static readonly Vector2 WastePlace = new(150, -372);
+    /// <summary>
+    /// The frame a puzzle piece is placed in, in the table's units: its origin and the reach of
+    /// its units across and up. The drop rule's spots (the first piece's place, the random ones)
+    /// are given in this frame, so the first piece lies left of the stock under the cards and a
+    /// random one anywhere across the felt, clear of the bars and the booster buttons.
+    /// </summary>
+    public static readonly Vector2 PuzzlePieceOrigin = new(0, -56);
+    public static readonly Vector2 PuzzlePieceSpread = new(1.44f, 0.85f);
 
     /// <summary>The bars' places along the top, left to right; the shown ones are packed from the left (GameplayHud.Arrange).</summary>
     public static readonly (string name, float width)[] HudSlots =
@@ -61,6 +77,10 @@ public static class GameplayLayout
         ("HudTimerBar", HudTimerBar.MinWidth), ("HudScoreBar", 560), ("HudStarsBar", HudStarsBar.MinWidth),
     };
     public const float HudSlotHeight = 110;
+    /// <summary>What the settings button keeps clear at the strip's right end.</summary>
+    public const float SettingsRoom = 200;
+    /// <summary>The hearts bar's heart stands out of its plaque to the left by about this much (and a gap).</summary>
+    public const float HeartOverhang = 70;
 
     /// <summary>The booster buttons: name, booster, icon and place beside the stock.</summary>
     public static readonly (string name, BoosterIds id, string icon, float x)[] Boosters =
@@ -80,7 +100,7 @@ public static class GameplayLayout
 
     static void Build()
     {
-        var frame = ScreenFrame.Build(SceneIds.GAMEPLAY, Places, Layers);
+        var frame = ScreenFrame.Build(SceneIds.GAMEPLAY, Places, Layers).FollowWindowShape();
         var root = frame.Root;
         var controller = frame.Controller<GameplaySceneController>();
         var manager = root.AddComponent<GameManager>();
@@ -101,7 +121,9 @@ public static class GameplayLayout
 
         manager.deck = BuildDeck(table);
         manager.deck.button.OnClick += () => manager.OnDeckButton(true);
+        manager.puzzlePiece = GameManager.BuildPuzzlePiece(table);
         BuildHud(frame, controller);
+        manager.hudStrip = frame.Layer(ScreenFrame.Hud).Find(HudStripName);
         var effects = frame.Layer(EffectsLayer);
         manager.hurricaneAnimationHelper = BoosterLayout.BuildHurricane(effects, TableCentre);
         manager.wandAnimationHelper = BoosterLayout.BuildWand(effects, table);

@@ -23,14 +23,14 @@ public sealed partial class GameplaySceneController : BaseSceneController
     public PlayerLevelData? playerLevelData;
     public LevelData? levelConfigData;
     public GeneralData? generalData;
-    bool started;
+    bool started, unplayable;
 
     public override void Init(PassSceneData? sceneData)
     {
         var hub = Facade.Instance!;
         if (toDestroy)
         {
-            hub.CustomActionManager.OnPreloaderHidden.Unsubscribe(OnInitGame);
+            StopListening(hub.CustomActionManager.OnPreloaderHidden, OnInitGame);
             return;
         }
         base.Init(sceneData);
@@ -41,24 +41,21 @@ public sealed partial class GameplaySceneController : BaseSceneController
 
         houseGenericBg.SetActive(!data.isEventLevel);
         eventGenericBg.SetActive(data.isEventLevel);
-        if (data.isEventLevel)
-        {
-            levelConfigData = config.eventLevels[data.levelNumber - 1];
-            playerLevelData = player.GetPlayerLevelData(data.levelNumber, GameManager.EventLevelId(data.levelNumber));
-        }
-        else
-        {
-            levelConfigData = config.levels[data.levelNumber - 1];
-            playerLevelData = player.GetPlayerLevelData(data.levelNumber);
-        }
+        var found = (data.isEventLevel ? config.eventLevels : config.levels).ElementAtOrDefault(data.levelNumber - 1);
+        playerLevelData = data.isEventLevel
+            ? player.GetPlayerLevelData(data.levelNumber, GameManager.EventLevelId(data.levelNumber))
+            : player.GetPlayerLevelData(data.levelNumber);
+        // A level that is missing or has no cards cannot be dealt: the round is skipped once the screen is up.
+        unplayable = found == null || found.layoutCards.Count == 0;
+        levelConfigData = found ?? new LevelData { index = data.levelNumber };
         levelConfigData.isEventLevel = data.isEventLevel;
         generalData = config.general;
 
         InitHud(data);
 
         var events = hub.CustomActionManager;
-        events.OnPreloaderHidden.SubscribeOnce(OnInitGame);
-        events.OnNarrativeHidden.SubscribeOnce(OnNarrativeHidden);
+        Listen(events.OnPreloaderHidden, OnInitGame);
+        Listen(events.OnNarrativeHidden, OnNarrativeHidden);
     }
 
     public void OnInitGame()
@@ -79,16 +76,39 @@ public sealed partial class GameplaySceneController : BaseSceneController
     {
         if (started || levelConfigData == null) return;
         started = true;
+        if (unplayable)
+        {
+            SkipUnplayableLevel(originSceneData!);
+            return;
+        }
         gameManager.Init(levelConfigData, playerLevelData!, generalData!, originSceneData!);
+    }
+
+    /// <summary>
+    /// A main level that cannot be dealt is logged and passed over (the next one opens, no
+    /// coins or stars), so damaged content never stops the road; the player goes back where
+    /// levels start from. With no level at all, or for an event level, nothing opens.
+    /// </summary>
+    void SkipUnplayableLevel(PassSceneData data)
+    {
+        var hub = Facade.Instance!;
+        var player = hub.PlayerDataManager;
+        int n = data.levelNumber;
+        bool exists = !data.isEventLevel && n >= 1 && n <= hub.GameDataManager.gameData.levels.Count;
+        Log.Error($"Round: {(data.isEventLevel ? "event " : "")}level {n} {(exists ? "has no cards" : "does not exist")}; {(exists ? "it is skipped" : "back to the menu")}");
+        if (exists && !player.GetPlayerLevelData(n + 1).isActive)
+        {
+            player.GetPlayerLevelData(n).isPlayed = true;
+            player.GetPlayerLevelData(n + 1).isActive = true;
+            player.Save();
+        }
+        string target = data.isEventLevel ? SceneIds.MAP : player.NoHouseFlowCompleted ? SceneIds.HOUSE : SceneIds.MAIN_MENU;
+        hub.SceneManager.LoadScene(target, new PassSceneData { originScene = SceneIds.GAMEPLAY });
     }
 
     protected override void OnDestroy()
     {
-        if (Facade.Instance is { } hub)
-        {
-            hub.CustomActionManager.OnPreloaderHidden.Unsubscribe(OnInitGame);
-            hub.CustomActionManager.OnNarrativeHidden.Unsubscribe(OnNarrativeHidden);
-        }
+        base.OnDestroy();
         hudSlots.Clear();
     }
 }

@@ -33,6 +33,26 @@ public sealed class LogicCard : ICardView
 
     public bool IsJoker => symbol == SymbolIds.SYMBOL_JOKER;
 
+    /// <summary>
+    /// The face-down cards that taking this card would turn face up (their faces stay unknown):
+    /// what a player reads off the table, and what the reference player goes by.
+    /// </summary>
+    public int Uncovers()
+    {
+        int count = 0;
+        foreach (var under in activeCollisions)
+        {
+            if (under.depth >= depth) continue;
+            bool free = true;
+            foreach (var other in under.activeCollisions)
+            {
+                if (other != this && other.depth > under.depth) { free = false; break; }
+            }
+            if (free) count++;
+        }
+        return count;
+    }
+
     LogicCard ICardView.LogicCard => this;
     float ICardView.PositionX => x;
     float ICardView.PositionY => y;

@@ -13,7 +13,7 @@ namespace Birchwick.Table;
 public sealed class PausedLookHelper : Component
 {
     public const string NAME = "PausedLook";
-    public const string TEXT_KEY = "paused";
+    public const string TEXT_KEY = UiTexts.PAUSED;
 
     /// <summary>Above the round and its HUD, under the popups (the hub's layer).</summary>
     const int SortOrder = PopupLayout.HubSortOrder - 10;

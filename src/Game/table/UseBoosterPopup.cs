@@ -54,7 +54,7 @@ public sealed class UseBoosterPopup : BasePopup
     {
         if (Hub is { } hub)
         {
-            hub.CustomActionManager.OnUpdateHud.SubscribeOnce(UpdateView);
+            Listen(hub.CustomActionManager.OnUpdateHud, UpdateView);
             listening = true;
         }
         UpdateView();
@@ -155,7 +155,7 @@ public sealed class UseBoosterPopup : BasePopup
 
     void StopListening()
     {
-        if (listening) Hub?.CustomActionManager.OnUpdateHud.Unsubscribe(UpdateView);
+        if (listening && Hub is { } hub) StopListening(hub.CustomActionManager.OnUpdateHud, UpdateView);
         listening = false;
     }
 

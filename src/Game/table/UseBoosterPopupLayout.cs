@@ -70,7 +70,7 @@ public static class UseBoosterPopupLayout
         }
 
         var button = PopupFrame.AddButton(popup, tile, UseBoosterPopup.ButtonPrefix + id, "", new Vector2(0, -130), new Vector2(210, 110));
-        helper.buttonText = button.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        helper.buttonText = button.Label;
         helper.buttonText.FontSize = 46;
         helper.buttonText.ShrinkToFit = true;
         int numId = (int)id;

@@ -37,4 +37,30 @@ public sealed class EngineLogFileTests
         File.WriteAllText(dir.File("logs"), "a file where the logs folder should be");
         Assert.Null(EngineLogFile.Open(dir.Path));
     }
+
+    [Fact]
+    public void A_log_file_the_disk_refuses_is_dropped_and_logging_goes_on()
+    {
+        if (!File.Exists("/dev/full")) return;
+        Log.EchoToConsole = false;
+        var seen = new List<string>();
+        void Seen(LogLevel level, string text)
+        {
+            lock (seen) seen.Add(text);
+        }
+        Log.LineWritten += Seen;
+        try
+        {
+            // Every write to /dev/full fails as on a full disk.
+            Log.OpenFile("/dev/full");
+            Log.Info("first line on a full disk");
+            Log.Warn("second line on a full disk");
+            lock (seen) Assert.Contains("second line on a full disk", seen);
+        }
+        finally
+        {
+            Log.LineWritten -= Seen;
+            Log.CloseFile();
+        }
+    }
 }

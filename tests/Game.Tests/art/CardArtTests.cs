@@ -9,7 +9,7 @@ public class CardArtTests
     // Every card picture reads through the engine's SVG loader; pictures laid over the card
     // (face, marks, backs, court pictures, web pieces) share the card's 180 x 250 frame.
     [Fact]
-    public void EveryCardSvgParsesAndCardPicturesShareTheCardFrame()
+    public void Every_card_svg_parses_and_card_pictures_share_the_card_frame()
     {
         var files = Directory.GetFiles(CardsFolder, "*.svg", SearchOption.AllDirectories);
         Assert.NotEmpty(files);
@@ -29,7 +29,7 @@ public class CardArtTests
     [InlineData("TIMBER_TOWN")]
     [InlineData("ADVENTURE")]
     [InlineData("VINTAGE")]
-    public void EachCardSetHasItsBackAndPictures(string set)
+    public void Each_card_set_has_its_back_and_pictures(string set)
     {
         foreach (var name in new[] { "back", "jack", "queen", "king", "joker" })
             Assert.True(File.Exists(Path.Combine(CardsFolder, "sets", set, name + ".svg")), $"{set}/{name}.svg is missing");

@@ -91,4 +91,32 @@ public class EventHubTests
         e.Raise();
         Assert.Equal(1, calls);
     }
+
+    sealed class CountingView : HubComponent
+    {
+        public int heard;
+        public void Hook(GameEvent e) { Listen(e, OnRaised); Listen(e, OnRaised); }
+        public void Unhook(GameEvent e) => StopListening(e, OnRaised);
+        void OnRaised() => heard++;
+    }
+
+    [Fact]
+    public void A_hub_component_hears_an_event_once_however_often_it_listens_and_never_after_it_is_destroyed()
+    {
+        using var game = new GameRun();
+        var e = new GameEvent("Probe");
+        var kept = new SceneObject("Kept").AddComponent<CountingView>();
+        var gone = new SceneObject("Gone").AddComponent<CountingView>();
+        kept.Hook(e);
+        gone.Hook(e);
+        e.Raise();
+        Assert.Equal((1, 1), (kept.heard, gone.heard));
+
+        gone.SceneObject.Destroy();
+        game.Frames(1);
+        e.Raise();
+        Assert.Equal((2, 1), (kept.heard, gone.heard));
+        kept.Unhook(e);
+        Assert.Equal(0, e.Count);
+    }
 }

@@ -1,15 +1,16 @@
 using System.Numerics;
 using Birchwick.Core;
 using Birchwick.Engine;
+using Birchwick.Showcase;
 
 namespace Birchwick.Game.Tests.Core;
 
-/// <summary>The popup stack on the real game, with the three sample popups of the demo option.</summary>
+/// <summary>The popup stack on the real game, with the three sample popups of the showcase.</summary>
 public class PopupManagerTests
 {
     static GameRun Start()
     {
-        var game = new GameRun(null, null, PopupDemo.Option);
+        var game = GameRun.With(SamplePopups.Register);
         // The menu is up and the loading screen, which swallows taps, has gone.
         Assert.True(game.RunUntil(() => game.Runtime.Scenes.Get(SceneIds.MAIN_MENU) != null
             && !Facade.Instance!.PreloaderManager.preloader.SceneObject.ActiveSelf));
@@ -19,7 +20,7 @@ public class PopupManagerTests
 
     static PopupManager Manager => Facade.Instance!.PopupManager;
 
-    static InfoPopup Sample(int i) => (InfoPopup)Manager.FindPopupById(PopupDemo.SampleIds[i])!;
+    static InfoPopup Sample(int i) => (InfoPopup)Manager.FindPopupById(SamplePopups.SampleIds[i])!;
 
     static bool Active(Component c) => c.SceneObject.ActiveSelf;
 
@@ -49,7 +50,7 @@ public class PopupManagerTests
         Assert.All(m.popups, p => Assert.False(Active(p.popup)));
         Assert.True(m.canvas.SceneObject.Parent!.GetComponent<Canvas>()!.SortOrder >= PopupLayout.HubSortOrder);
 
-        m.ShowPopupById(PopupIds.WHEEL_POPUP);
+        m.ShowPopupById(PopupIds.REMOVE_ADS_INFO_POPUP); // a popup no feature registers
         Assert.False(Active(m.canvas));
         Assert.Equal(0, m.VisiblePopupsCount);
         Assert.Equal(PopupIds.SALE_POPUP, Sample(1).id);
@@ -68,7 +69,7 @@ public class PopupManagerTests
         hub.OnHidePopup.Subscribe(p => events.Add("hide"));
         hub.OnPopupHidden.Subscribe(p => events.Add("hidden"));
 
-        m.ShowPopupById(PopupDemo.SampleIds[0]);
+        m.ShowPopupById(SamplePopups.SampleIds[0]);
         Assert.True(Active(m.canvas) && Active(m.fade) && Active(popup));
         Assert.False(Active(m.topPopupMask));
         Assert.Equal("Show", m.fadeAnimator.CurrentState);

@@ -107,23 +107,23 @@ public class SceneFlowTests
     }
 
     [Fact]
-    public void A_placeholder_scene_leads_back_to_a_fresh_menu()
+    public void A_menu_left_for_another_scene_lets_go_of_its_handlers_and_a_new_menu_listens_once()
     {
         using var game = new GameRun();
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
         var hub = Facade.Instance!;
-        hub.SceneManager.LoadScene(SceneIds.MAP, new PassSceneData { originScene = SceneIds.MAIN_MENU });
-        Flow.SettleIn(game, SceneIds.MAP);
+        hub.SceneManager.LoadScene(SceneIds.PUZZLE_PIECES, new PassSceneData { originScene = SceneIds.MAIN_MENU });
+        Flow.SettleIn(game, SceneIds.PUZZLE_PIECES);
 
-        Flow.Tap(game, PlaceholderScenes.BackButtonName);
+        hub.SceneManager.LoadScene(SceneIds.MAIN_MENU, null);
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
-        Assert.Null(game.Runtime.Scenes.Get(SceneIds.MAP));
+        Assert.Null(game.Runtime.Scenes.Get(SceneIds.PUZZLE_PIECES));
         // The first menu let go of its handlers when it was destroyed; only the new one listens.
         var remote = Facade.Instance!.CustomActionManager.OnFirebaseUserDataReceived;
         Assert.Equal(1, remote.Count);
 
-        hub.SceneManager.LoadScene(SceneIds.MAP, null);
-        Flow.SettleIn(game, SceneIds.MAP);
+        hub.SceneManager.LoadScene(SceneIds.PUZZLE_PIECES, null);
+        Flow.SettleIn(game, SceneIds.PUZZLE_PIECES);
         Assert.Equal(0, remote.Count);
     }
 }

@@ -1,6 +1,7 @@
 using Birchwick.Tests.Shared;
 using Birchwick.Core;
 using Birchwick.Engine;
+using Birchwick.Showcase;
 
 namespace Birchwick.Game.Tests.Core;
 
@@ -14,9 +15,9 @@ public class SoundManagerTests
         public GameRun Game { get; }
         public RecordingAudioBackend Device { get; } = new();
 
-        public Run(ISavedMuteSettings? saved = null, params string[] args)
+        public Run(ISavedMuteSettings? saved = null, bool samplePopups = false)
         {
-            Game = new GameRun(null, null, args);
+            Game = samplePopups ? GameRun.With(SamplePopups.Register) : new GameRun();
             AudioBackends.Install(Game.Runtime, Device);
             Sounds.savedMuteSettings = saved;
             Game.Frames(3);
@@ -115,13 +116,13 @@ public class SoundManagerTests
     [Fact]
     public void A_popup_whooshes_in_and_out_and_its_close_button_clicks()
     {
-        using var run = new Run(null, PopupDemo.Option);
+        using var run = new Run(null, samplePopups: true);
         var popups = Facade.Instance!.PopupManager;
-        popups.ShowPopupById(PopupDemo.SampleIds[0]);
+        popups.ShowPopupById(SamplePopups.SampleIds[0]);
         run.Game.RunFor(0.5);
         Assert.Single(run.Device.Voices, v => v.Clip.Name == "popup_in");
 
-        popups.FindPopupById(PopupDemo.SampleIds[0])!.closeButton!.Click();
+        popups.FindPopupById(SamplePopups.SampleIds[0])!.closeButton!.Click();
         Assert.Single(run.Device.Voices, v => v.Clip.Name == "button_wooden_click");
         Assert.Single(run.Device.Voices, v => v.Clip.Name == "popup_out");
     }

@@ -6,7 +6,7 @@ namespace Birchwick.Game.Tests.Data;
 public class LevelDataMappingTests
 {
     [Fact]
-    public void AbsentMembersKeepTheirDefaults()
+    public void Absent_members_keep_their_defaults()
     {
         const string json = """
         {
@@ -57,7 +57,7 @@ public class LevelDataMappingTests
     }
 
     [Fact]
-    public void EmptyObjectGivesEmptyListsAndADefaultTutorial()
+    public void Empty_object_gives_empty_lists_and_a_default_tutorial()
     {
         var level = JsonMapper.FromJson<LevelData>("{}");
         Assert.Empty(level.layoutCards);
@@ -67,7 +67,7 @@ public class LevelDataMappingTests
     }
 
     [Fact]
-    public void EnumerationsRoundTripAsTheirIntegers()
+    public void Enumerations_round_trip_as_their_integers()
     {
         var level = new LevelData { pointsPerStar = { 0.3f, 0.6f } };
         level.layoutCards.Add(new LayoutCardData { suit = SuitIds.SPADES, symbol = SymbolIds.SYMBOL_K, lockedCardId = "a" });

@@ -28,6 +28,7 @@ public class DailyQuestsTests
         Quests.UpdateDailyQuests(DailyQuestGroupId.BOOSTER, 1);
         Player.DailyQuestHalfClaimed = true;
         first.Runtime.SetFocus(false);
+        first.WaitForSaves();
 
         // Later the same day: the saved quests, with their progress.
         using (var sameDay = new GameRun(GameRun.DefaultStart.AddHours(10), first.DataDir))
@@ -154,5 +155,20 @@ public class DailyQuestsTests
         for (int i = 0; i < claimed; i++) quests[i].claimed = quests[i].completed = true;
         Assert.Equal(halfWaiting, Quests.HalfReached);
         Assert.Equal(halfWaiting, Quests.IsQuestRewardNotClaimed());
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)] // the quests' level
+    public void The_notifier_slides_in_for_a_completed_quest_only_from_the_quests_level_though_quests_count_below_it(int level, bool shown)
+    {
+        using var game = DailyRewardTests.At(level);
+        var booster = Quest(DailyQuestGroupId.BOOSTER);
+        for (int i = 0; i < booster.questData.targetValue; i++) Player.UseBooster(BoosterIds.Undo);
+        Assert.True(booster.completed);
+        game.RunFor(0.5);
+        Assert.Equal(shown, Hub.SceneObject.Find(DailyQuestsNotifier.NAME)!.ActiveInHierarchy);
+        game.RunFor(DailyQuestsNotifier.ShowSeconds + 0.5);
+        Assert.False(Hub.SceneObject.Find(DailyQuestsNotifier.NAME)!.ActiveInHierarchy);
     }
 }

@@ -199,9 +199,25 @@ public class DailyRewardTests
         using var first = At(7);
         Player.NewCompletedLevels = 2;
         ClaimToday(); // saved by the claim itself: no focus loss follows
+        first.WaitForSaves();
         using var second = new GameRun(GameRun.DefaultStart.AddHours(3), first.DataDir);
         Flow.SettleIn(second, SceneIds.MAIN_MENU);
         Assert.Equal(GameRun.DefaultStart.Year, Player.GetLastDailyRewardClaimedYear());
         Assert.False(Daily.CanClaimRewardForDay());
+    }
+
+    [Theory]
+    [InlineData(3, 1, "Win 3 levels")] // the line names the whole daily number
+    [InlineData(3, 2, "Win 1 more level")]
+    [InlineData(3, 3, "Your gift is ready")]
+    public void The_line_under_the_days_tells_what_today_still_asks(int needed, int won, string expected)
+    {
+        using var game = At(7);
+        Hub.GameDataManager.gameData.general.completeDailyLevelsToUnlockDailyRewards = needed;
+        Player.NewCompletedLevels = won;
+        Hub.PopupManager.ShowDailyRewardPopup(null);
+        var popup = (DailyRewardPopup)Hub.PopupManager.FindPopupById(PopupIds.DAILY_REWARD_POPUP)!;
+        Assert.StartsWith(expected, popup.progressText.Content);
+        Assert.Equal(won >= needed, popup.days[0].claimButton.SceneObject.ActiveSelf);
     }
 }

@@ -37,7 +37,7 @@ public class CollectibleRewardTests
 
     [Theory]
     [MemberData(nameof(RewardTables))]
-    public void RewardsAreSpreadOverTheStreak(int cards, (BoosterIds, int)[] boosters, int maxStrike, string expected)
+    public void Rewards_are_spread_over_the_streak(int cards, (BoosterIds, int)[] boosters, int maxStrike, string expected)
     {
         var goals = WithBoosters(cards, 5, boosters);
         var objective = goals.manager.collectibleObjective!;
@@ -51,7 +51,7 @@ public class CollectibleRewardTests
     }
 
     [Fact]
-    public void JokerAndWandAreBothDrawn()
+    public void Joker_and_wand_are_both_drawn()
     {
         var picks = Enumerable.Range(1, 40).Select(seed =>
         {
@@ -65,7 +65,7 @@ public class CollectibleRewardTests
     }
 
     [Fact]
-    public void BelowTheStrikeLevelThereIsNoCollectibleObjective()
+    public void Below_the_strike_level_there_is_no_collectible_objective()
     {
         var goals = WithBoosters(20, 1, (Undo, 1));
         Assert.Null(goals.manager.collectibleObjective);
@@ -75,7 +75,7 @@ public class CollectibleRewardTests
     }
 
     [Fact]
-    public void StreakPaysEachRewardOnceAndABreakBeforeItPaysNothing()
+    public void Streak_pays_each_reward_once_and_a_break_before_it_pays_nothing()
     {
         var goals = WithBoosters(20, 5, (Undo, 2), (Joker, 2), (AddCards, 2));
         goals.Take(1);
@@ -89,7 +89,7 @@ public class CollectibleRewardTests
     }
 
     [Fact]
-    public void StreakAnnouncesCardsFromTheSecondOnUnlessSweptByTheHurricane()
+    public void Streak_announces_cards_from_the_second_on_unless_swept_by_the_hurricane()
     {
         var goals = WithBoosters(20, 5);
         goals.raised.Clear();
@@ -109,7 +109,7 @@ public class CollectibleRewardTests
     }
 
     [Fact]
-    public void RewardsAtZeroArePaidByTheFirstDraw()
+    public void Rewards_at_zero_are_paid_by_the_first_draw()
     {
         var goals = WithBoosters(7, 5, (Undo, 1), (Joker, 1), (AddCards, 1));
         goals.Draw();
@@ -117,7 +117,7 @@ public class CollectibleRewardTests
     }
 
     [Fact]
-    public void UndoRestoresTheStreakButPaidRewardsStayPaid()
+    public void Undo_restores_the_streak_but_paid_rewards_stay_paid()
     {
         var goals = WithBoosters(20, 5, (Undo, 1), (Joker, 1), (AddCards, 1));
         var undo = new UndoManager();
@@ -135,7 +135,7 @@ public class CollectibleRewardTests
     }
 
     [Fact]
-    public void CardBorneItemsArePaidOnceAndRemembered()
+    public void Card_borne_items_are_paid_once_and_remembered()
     {
         var goals = WithBoosters(20, 5);
         var item = new ActiveCollectibleItem { boosterId = None, currencyId = Currencies.COINS, amount = 2, id = "2" };
@@ -148,7 +148,7 @@ public class CollectibleRewardTests
     }
 
     [Fact]
-    public void AfterCollectiblesAreTurnedOffCardsStillScoreButPayNothing()
+    public void After_collectibles_are_turned_off_cards_still_score_but_pay_nothing()
     {
         var goals = WithBoosters(20, 5, (Undo, 1), (Joker, 1), (AddCards, 1));
         goals.manager.updateCollectibles = false;

@@ -86,6 +86,9 @@ public class CollectibleViewTests
         Assert.Equal(BoosterIds.Undo, booster);
         Assert.Equal(bar.itemContainers[0].Transform.WorldPosition, new Vector2(from.X, from.Y));
         Assert.True(bar.SceneObject.ActiveSelf);
+        // The paid reward's slot is marked as won, not left an empty disc.
+        Assert.True(bar.itemContainers[0].collectedMark!.ActiveInHierarchy);
+        Assert.False(bar.itemContainers[1].collectedMark!.ActiveInHierarchy);
 
         // A card-borne coin has no slot on the bar: nothing flies from it.
         Events.OnCollectibleItemCollected.Raise(new ActiveCollectibleItem { boosterId = BoosterIds.None, currencyId = Currencies.COINS, id = "1" });

@@ -14,7 +14,7 @@ public class CountdownTests
     static int Remaining(Goals goals) => goals.manager.timeObjective!.currentAmount;
 
     [Fact]
-    public void CountsDownInWholeSecondsAndAnnouncesOnlyChanges()
+    public void Counts_down_in_whole_seconds_and_announces_only_changes()
     {
         var goals = Timed(125);
         var time = goals.Find(FINISH_IN_TIME);
@@ -34,7 +34,7 @@ public class CountdownTests
     }
 
     [Fact]
-    public void PausedTimeIsNotCounted()
+    public void Paused_time_is_not_counted()
     {
         var goals = Timed();
         goals.manager.SetPause(true);
@@ -49,7 +49,7 @@ public class CountdownTests
     }
 
     [Fact]
-    public void RunningOutFailsTheRoundAndBreaksTheStreaks()
+    public void Running_out_fails_the_round_and_breaks_the_streaks()
     {
         var goals = Timed(5);
         goals.Take(2);
@@ -68,7 +68,7 @@ public class CountdownTests
     }
 
     [Fact]
-    public void BonusTimeAfterRunningOutRestartsTheCountdown()
+    public void Bonus_time_after_running_out_restarts_the_countdown()
     {
         var goals = Timed(5);
         goals.Wait(5);
@@ -83,7 +83,7 @@ public class CountdownTests
     }
 
     [Fact]
-    public void BonusTimeDuringAPauseIsNotAddedTwice()
+    public void Bonus_time_during_a_pause_is_not_added_twice()
     {
         // The start booster adds its time while the deal keeps the countdown paused.
         var goals = Timed(60);
@@ -97,7 +97,7 @@ public class CountdownTests
     }
 
     [Fact]
-    public void UndoDoesNotTurnTheCountdownBack()
+    public void Undo_does_not_turn_the_countdown_back()
     {
         var goals = Timed(60);
         var copies = goals.manager.activeObjectives.Select(o => new Birchwick.Goals.ActiveObjective { id = o.id, currentAmount = o.currentAmount, isComplete = o.isComplete }).ToList();
@@ -107,7 +107,7 @@ public class CountdownTests
     }
 
     [Fact]
-    public void LevelWithoutATimeObjectiveHasNoCountdown()
+    public void Level_without_a_time_objective_has_no_countdown()
     {
         var goals = new Goals().Init(Goals.Level(10, GET_ONE_STAR));
         goals.Wait(500);

@@ -8,7 +8,7 @@ namespace Birchwick.Game.Tests.Goals;
 public class ScoreAndStarsTests
 {
     [Fact]
-    public void RunsScoreWithAMultiplierUpToFiveAndADrawResetsIt()
+    public void Runs_score_with_a_multiplier_up_to_five_and_a_draw_resets_it()
     {
         var goals = new Goals().Init(Goals.Level(20, GET_ONE_STAR));
         var score = goals.Find(GET_ONE_STAR);
@@ -37,7 +37,7 @@ public class ScoreAndStarsTests
     [InlineData(new[] { 0.9f, 0.3f }, 300, 2)]   // the last reached entry wins, not the largest
     [InlineData(new[] { 0.9f, 0.3f }, 950, 2)]
     [InlineData(new[] { 0.6f, 0.9f, 0.3f }, 600, 3)]
-    public void StarsFollowTheListOrder(float[] factors, int score, int stars)
+    public void Stars_follow_the_list_order(float[] factors, int score, int stars)
     {
         var level = Goals.Level(200, GET_ONE_STAR);
         level.pointsPerStar = factors.ToList();
@@ -55,7 +55,7 @@ public class ScoreAndStarsTests
     [InlineData(0.3f, 1000, 300)]
     [InlineData(0.25f, 10, 2)]
     [InlineData(0.35f, 10, 4)] // 0.35f is a little above 0.35
-    public void FirstStarTargetIsRoundedHalfToEven(float factor, int maxPoints, int target)
+    public void First_star_target_is_rounded_half_to_even(float factor, int maxPoints, int target)
     {
         var level = Goals.Level(10, GET_ONE_STAR);
         level.pointsPerStar = [factor];
@@ -64,7 +64,7 @@ public class ScoreAndStarsTests
     }
 
     [Fact]
-    public void ScoreOfSixHundredGivesTwoStarsAndCompletesTheFirstStar()
+    public void Score_of_six_hundred_gives_two_stars_and_completes_the_first_star()
     {
         var goals = new Goals().Init(Goals.Level(20, GET_ONE_STAR));
         var score = goals.Find(GET_ONE_STAR);
@@ -77,7 +77,7 @@ public class ScoreAndStarsTests
     }
 
     [Fact]
-    public void StarsNeverFallDuringPlayButUndoRestoresThem()
+    public void Stars_never_fall_during_play_but_undo_restores_them()
     {
         var round = new RulesRound(Birchwick.Engine.WallClock.Virtual(Goals.Start));
         var level = Birchwick.Game.Tests.Table.Layouts.Load(Birchwick.Game.Tests.Table.Layouts.Classic);
@@ -108,7 +108,7 @@ public class ScoreAndStarsTests
     }
 
     [Fact]
-    public void LevelWithoutAScoreObjectiveScoresNothing()
+    public void Level_without_a_score_objective_scores_nothing()
     {
         var goals = new Goals().Init(Goals.Level(10, COLLECT_ALL_CARDS));
         goals.Take(3);
@@ -119,7 +119,7 @@ public class ScoreAndStarsTests
     }
 
     [Fact]
-    public void CardCountsCompleteAtTheirTargetsAndStopAnnouncingPastThem()
+    public void Card_counts_complete_at_their_targets_and_stop_announcing_past_them()
     {
         var goals = new Goals().Init(Goals.Level(8, COLLECT_ALL_CARDS, COLLECT_SPECIAL_CARDS));
         var all = goals.Find(COLLECT_ALL_CARDS);
@@ -143,7 +143,7 @@ public class ScoreAndStarsTests
     }
 
     [Fact]
-    public void EventObjectivesExistOnlyInEventRounds()
+    public void Event_objectives_exist_only_in_event_rounds()
     {
         var level = Goals.Level(8, GET_ONE_STAR);
         level.objectives.Add(new ObjectivesData { id = COLLECT_ALL_CARDS, mode = ObjectiveModeId.EVENT });
@@ -153,7 +153,7 @@ public class ScoreAndStarsTests
     }
 
     [Fact]
-    public void CollectibleObjectiveOfALevelFileCompletesAtTheFirstUpdate()
+    public void Collectible_objective_of_a_level_file_completes_at_the_first_update()
     {
         var goals = new Goals().Init(Goals.Level(8, COLLECTIBLE));
         Assert.False(goals.Find(COLLECTIBLE).isComplete);
@@ -163,7 +163,7 @@ public class ScoreAndStarsTests
     }
 
     [Fact]
-    public void EmptyObjectiveListWinsAndAScoreObjectiveWithoutStarsIsReported()
+    public void Empty_objective_list_wins_and_a_score_objective_without_stars_is_reported()
     {
         Assert.True(new Goals().Init(Goals.Level(3)).manager.GetGameResult());
 
@@ -190,7 +190,7 @@ public class ScoreAndStarsTests
     [InlineData(250, 5, 1)]  // 300 reached
     [InlineData(250, 35, 2)] // 600 reached, not 900
     [InlineData(250, 65, 3)]
-    public void StarsWithStockCardsLeftCountEachAtOneCard(int score, int stockLeft, int stars)
+    public void Stars_with_stock_cards_left_count_each_at_one_card(int score, int stockLeft, int stars)
     {
         var goals = new Goals().Init(Goals.Level(20, GET_ONE_STAR));
         goals.context.pointsPerCard = score;
@@ -201,7 +201,7 @@ public class ScoreAndStarsTests
     }
 
     [Fact]
-    public void InitWritesTheDiagnosticEstimate()
+    public void Init_writes_the_diagnostic_estimate()
     {
         var lines = new List<string>();
         void Listen(Birchwick.Engine.LogLevel l, string text) => lines.Add(text);

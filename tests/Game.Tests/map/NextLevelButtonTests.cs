@@ -18,6 +18,9 @@ public class NextLevelButtonTests
         Flow.SettleIn(game, SceneIds.MAIN_MENU);
         Hub.PlayerDataManager.UnlockLevelsUntil(currentLevel);
         if (hearts >= 0) Hub.PlayerDataManager.GetPlayerHeartsData().amount = hearts;
+        // The house tutorials would cover the HUD; these tests are about the button.
+        foreach (var tutorial in Hub.GameDataManager.gameData.houses[HouseId.FOREST].tutorials)
+            Hub.PlayerDataManager.GetPlayerTutorialData(tutorial.id, tutorial.level).completed = true;
         Hub.SceneManager.LoadScene(SceneIds.HOUSE, new PassSceneData { originScene = SceneIds.MAIN_MENU });
         Flow.SettleIn(game, SceneIds.HOUSE);
         return game;
@@ -73,7 +76,7 @@ public class NextLevelButtonTests
     public void The_house_settings_offer_no_leave_button()
     {
         using var game = InHouse(4);
-        Flow.Tap(game, HouseHudLayout.SettingsButtonName);
+        Flow.Tap(game, Birchwick.House.HouseLayout.SettingsButtonName);
         Assert.True(game.RunUntil(() => game.Find(nameof(Birchwick.Settings.GameSettingsPopup))?.ActiveInHierarchy == true, 3));
         game.RunFor(0.6);
         Assert.False(game.Find(Birchwick.Settings.GameSettingsLayout.LeaveButtonName)?.ActiveInHierarchy ?? false);

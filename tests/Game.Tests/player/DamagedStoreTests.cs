@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Birchwick.Core;
 using Birchwick.Engine;
+using Birchwick.Game.Tests.Core;
 using Birchwick.Player;
 
 namespace Birchwick.Game.Tests.Player;
@@ -81,6 +82,45 @@ public class DamagedStoreTests
         Assert.Equal(coins + 2, Facade.Instance!.PlayerDataManager.GetCoinsAmount());
         Assert.DoesNotContain(again.Lines, l => l.level != LogLevel.Info && l.text.Contains("Player data"));
         Assert.Equal(kept, Directory.GetFiles(dir, "*.corrupt-*").Length);
+    }
+
+    public static TheoryData<string, string, int, int> BadMembers => new()
+    {
+        // name, record text, coins expected, hearts expected
+        { "coins null", """{"levelsData":[{"levelNumber":1,"isActive":true},{"levelNumber":2,"isActive":true}],"coins":null,"heartsData":{"amount":5}}""", 0, 5 },
+        { "coins not whole", """{"levelsData":[{"levelNumber":1,"isActive":true},{"levelNumber":2,"isActive":true}],"coins":12.5,"heartsData":{"amount":5}}""", 0, 5 },
+        { "level numbered 0", """{"levelsData":[{"levelNumber":1,"isActive":true},{"levelNumber":0,"isActive":true}],"coins":40,"heartsData":{"amount":5}}""", 40, 5 },
+        { "level numbered -3", """{"levelsData":[{"levelNumber":-3,"isActive":true},{"levelNumber":2,"isActive":true}],"coins":40,"heartsData":{"amount":5}}""", 40, 5 },
+        { "hearts of text, flag of a number", """{"levelsData":[{"levelNumber":1,"isActive":true},{"levelNumber":2,"isActive":1}],"coins":40,"heartsData":{"amount":"five"}}""", 40, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadMembers))]
+    public void A_bad_member_takes_its_default_and_the_rest_of_the_record_plays_on(string name, string record, int coins, int hearts)
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "birchwick-members-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, KeyValueStore.DefaultFileName), StoreFile(record));
+
+        using var game = new GameRun(dataDir: dir);
+        Flow.SettleIn(game, SceneIds.MAIN_MENU);
+        var player = Facade.Instance!.PlayerDataManager;
+        Assert.Equal((coins, hearts), (player.GetCoinsAmount(), player.GetPlayerHeartsData().amount));
+        Assert.Contains(game.Lines, l => l.level == LogLevel.Warning && l.text.Contains("the rest of the record is kept"));
+        Assert.Empty(Directory.GetFiles(dir, "*.corrupt-*"));
+        // Missing hearts are on their way back, whatever the record held.
+        Assert.True(player.GetPlayerHeartsData().endTimestamp.Count >= 5 - hearts, name);
+
+        // The rest of the record is the player's: the level they reached is the one Start opens.
+        bool secondOpen = !name.StartsWith("hearts", StringComparison.Ordinal);
+        Assert.Equal(secondOpen ? 2 : 1, player.CurrentLevel);
+        Flow.Tap(game, "StartButton");
+        if (hearts > 0)
+        {
+            Flow.SettleIn(game, SceneIds.GAMEPLAY);
+            Assert.True(game.RunUntil(() => game.Find("LevelIntroPopup") != null, 5), name);
+        }
+        else Assert.True(game.RunUntil(() => game.Find("BuyHeartsPopup") != null || game.Find("LevelIntroPopup") != null, 5), name);
     }
 
     static bool IsGoodStoreFile(string text)

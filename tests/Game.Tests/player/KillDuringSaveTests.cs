@@ -6,7 +6,7 @@ using Birchwick.Player;
 namespace Birchwick.Game.Tests.Player;
 
 /// <summary>
-/// A real game process saving in a loop ("--save-loop") is killed with SIGKILL at random
+/// The kill loop's child game saving in a loop ("--child --save-loop", the shipped game and its managers with the save-loop aid) is killed with SIGKILL at random
 /// moments; every restart must read a complete record, the last one written or the one
 /// before, and never fall back to recovery or lose progress already read.
 /// </summary>
@@ -20,7 +20,7 @@ public partial class KillDuringSaveTests
     [Fact]
     public void Every_restart_after_a_kill_reads_a_whole_record()
     {
-        string dll = Path.Combine(AppContext.BaseDirectory, "Birchwick.dll");
+        string dll = Path.Combine(AppContext.BaseDirectory, "KillLoop.dll");
         Assert.True(File.Exists(dll), dll);
         string dir = Path.Combine(Path.GetTempPath(), "birchwick-kill-" + Guid.NewGuid().ToString("N"));
         var random = new Random(20260314);
@@ -57,7 +57,7 @@ public partial class KillDuringSaveTests
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
-        foreach (var a in new[] { dll, "--headless", "--data-dir", dir, SaveLoopTestAid.OPTION }) info.ArgumentList.Add(a);
+        foreach (var a in new[] { dll, "--child", "--save-loop", "--data-dir", dir }) info.ArgumentList.Add(a);
         using var process = Process.Start(info)!;
         var output = new System.Text.StringBuilder();
         var loaded = new TaskCompletionSource<Match>(TaskCreationOptions.RunContinuationsAsynchronously);

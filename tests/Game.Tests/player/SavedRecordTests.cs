@@ -57,7 +57,8 @@ public class SavedRecordTests
         // Nulls written by hand read like missing members instead of failing later.
         var g = new PlayerFixture(saved: """{"levelsData":[{"levelNumber":1,"isActive":true,"levelId":null,"collectibleCollected":null}],"heartsData":null,"houseData":[{"id":1,"ownedDecorationItems":null}]}""");
         Assert.Equal("", g.Record.levelsData[0].levelId);
-        Assert.Empty(g.Record.heartsData.endTimestamp);
+        // No hearts and no refills would be a dead end: every missing heart is on its way.
+        Assert.Equal((0, 5), (g.Record.heartsData.amount, g.Record.heartsData.endTimestamp.Count));
         Assert.Empty(g.Manager.GetPlayerHouseData(HouseId.FOREST).ownedDecorationItems);
     }
 

@@ -90,7 +90,7 @@ public class WalletViewTests
     }
 
     [Fact]
-    public void Hearts_popup_buys_only_what_the_balance_allows_and_stays_open_otherwise()
+    public void Hearts_popup_buys_once_per_opening_only_what_the_balance_allows_and_stays_open_otherwise()
     {
         using var game = new GameRun();
         Hud(game);
@@ -113,12 +113,16 @@ public class WalletViewTests
         Assert.NotNull(game.Find(nameof(BuyHeartsPopup)));
         Assert.Equal((0, 5), (Player.GetPlayerHeartsData().amount, Player.GetPlayerHeartsData().endTimestamp.Count));
 
-        if (price.costType == Currencies.DIAMONDS) Player.Data.diamonds = price.costValue;
-        else Player.Data.coins = price.costValue;
+        // Enough for two: a second quick tap while the popup hides buys nothing more.
+        if (price.costType == Currencies.DIAMONDS) Player.Data.diamonds = 2 * price.costValue;
+        else Player.Data.coins = 2 * price.costValue;
         Flow.Tap(game, BaseBuyPopup.BUY_BUTTON);
+        game.RunFor(0.1);
+        Assert.NotNull(game.Find("BuyHeartsPopup/Panel/" + BaseBuyPopup.BUY_BUTTON));
+        Flow.Tap(game, "BuyHeartsPopup/Panel/" + BaseBuyPopup.BUY_BUTTON);
         Assert.True(game.RunUntil(() => game.Find(nameof(BuyHeartsPopup)) == null, 3));
         Assert.Equal((price.amount, 0), (Player.GetPlayerHeartsData().amount, Player.GetPlayerHeartsData().endTimestamp.Count));
-        Assert.Equal(0, price.costType == Currencies.DIAMONDS ? Player.GetDiamondsAmount() : Player.GetCoinsAmount());
+        Assert.Equal(price.costValue, price.costType == Currencies.DIAMONDS ? Player.GetDiamondsAmount() : Player.GetCoinsAmount());
         game.Frames(1);
         Assert.Equal(price.amount.ToString(), TextOf(game, "HudHeartsBar/Amount"));
     }

@@ -116,7 +116,8 @@ public class GameSettingsPopupTests
         Assert.Equal("de", SettingsRun.Hub.LanguageManager.currentLanguage);
         Assert.Equal("EINSTELLUNGEN", Settings.titleText!.Content);
         Assert.Equal("NUTZUNGSBEDINGUNGEN", Settings.termsText.Content);
-        Assert.Equal(GameSettingsPopup.UNDERLINE_UNITS_PER_CHAR * "NUTZUNGSBEDINGUNGEN".Length, Settings.termsUnderline.Transform.SizeDelta.X);
+        // The underline is as long as the text is drawn.
+        Assert.Equal(Math.Min(TextMeasurer.Width(Settings.termsText.FontName, Settings.termsText.FontSize, "NUTZUNGSBEDINGUNGEN"), GameSettingsPopup.MAX_LINK_WIDTH), Settings.termsUnderline.Transform.SizeDelta.X, 1);
         Assert.StartsWith("VERSION: ", Settings.versionText.Content);
         string Label(string id) => run.Object(GameSettingsLayout.LanguagePrefix + id + "/Label").GetComponent<Text>()!.Content;
         Assert.Equal(("English", "Українська", "Deutsch"), (Label("en"), Label("uk"), Label("de")));
@@ -146,18 +147,27 @@ public class GameSettingsPopupTests
     }
 
     [Theory]
-    [InlineData("file:///etc/passwd")]
-    [InlineData("javascript:alert(1)")]
-    [InlineData("--help")]
-    public void A_configured_link_of_another_kind_is_refused_and_nothing_starts(string url)
+    // A support address that is no plain mail address starts no mail.
+    [InlineData("mail", "x@y.z?attach=/etc/passwd", "not a mail address")]
+    [InlineData("mail", "help@birchwick.example&cc=other@example.org", "not a mail address")]
+    [InlineData("mail", "two@at@example.org", "not a mail address")]
+    [InlineData("mail", "no-at-sign.example.org", "not a mail address")]
+    [InlineData("mail", "", "not a mail address")]
+    // A page link of another kind than web is refused.
+    [InlineData("terms", "file:///etc/passwd", "Refused to open link")]
+    [InlineData("terms", "javascript:alert(1)", "Refused to open link")]
+    [InlineData("terms", "--help", "Refused to open link")]
+    public void A_configured_link_of_another_kind_is_refused_and_nothing_starts(string which, string value, string warning)
     {
         using var run = new SettingsRun();
-        SettingsRun.Hub.GameDataManager.gameData.links.termsOfServiceUrl = url;
+        var links = SettingsRun.Hub.GameDataManager.gameData.links;
+        if (which == "mail") links.supportMailAddress = value;
+        else links.termsOfServiceUrl = value;
         SettingsRun.Hub.PopupManager.ShowSettingsPopup(true);
         run.Settle();
-        run.Tap(GameSettingsLayout.TermsButtonName);
+        run.Tap(which == "mail" ? GameSettingsLayout.ContactButtonName : GameSettingsLayout.TermsButtonName);
         Assert.Empty(run.Opened);
-        Assert.Contains(run.Game.Lines, l => l.level == LogLevel.Warning && l.text.StartsWith("Refused to open link", StringComparison.Ordinal));
+        Assert.Contains(run.Game.Lines, l => l.level == LogLevel.Warning && l.text.Contains(warning, StringComparison.Ordinal));
     }
 
     [Fact]

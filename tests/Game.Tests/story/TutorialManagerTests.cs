@@ -56,7 +56,9 @@ public class TutorialManagerTests
         public SceneObject DeckView { get; init; } = null!;
         public List<SceneObject> Cards { get; } = new();
         public IEnumerable<SceneObject> ShownCardViews => Cards;
-        public IEnumerable<SceneObject> PlayableCardViews => Cards.Take(1);
+        /// <summary>Whether the first card fits the open card.</summary>
+        public bool Fits = true;
+        public IEnumerable<SceneObject> PlayableCardViews => Cards.Take(Fits ? 1 : 0);
         public SceneObject? PuzzlePieceView => null;
         public int ArrowsHidden;
         public List<(BoosterIds, bool)> Prepared { get; } = new();
@@ -146,7 +148,12 @@ public class TutorialManagerTests
         var rect = f.Layer.rectTransform.WorldRect;
         Assert.Equal((0f, 0f, 1920f, 1080f), (MathF.Round(rect.Center.X), MathF.Round(rect.Center.Y), MathF.Round(rect.Width), MathF.Round(rect.Height)));
 
+        // "No card fits?" while a card fits: the step waits, out of sight, for a table where it is true.
         RoundTutorialHost.ShowTutorialStep(round);
+        Assert.False(f.Shown);
+        round.Fits = false;
+        RoundTutorialHost.ShowTutorialStep(round);
+        Assert.True(f.Shown);
         Assert.Equal(lang.GetText("tutorial_level2_1", false), f.Text);
         Assert.Equal("Deck", f.Table.Children[^1].Name);
 
@@ -163,7 +170,7 @@ public class TutorialManagerTests
         f.Layer.Init(round.Tutorial, round.TutorialProgress);
         RoundTutorialHost.ShowTutorialStep(round);
         Assert.False(f.Shown);
-        Assert.Equal(5, round.ArrowsHidden);
+        Assert.Equal(6, round.ArrowsHidden);
     }
 
     [Fact]

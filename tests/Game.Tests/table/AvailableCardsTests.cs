@@ -12,7 +12,7 @@ public class AvailableCardsTests
     [InlineData(SymbolIds.SYMBOL_7, SymbolIds.SYMBOL_8, SymbolIds.SYMBOL_6)]
     [InlineData(SymbolIds.SYMBOL_Q, SymbolIds.SYMBOL_K, SymbolIds.SYMBOL_J)]
     [InlineData(SymbolIds.SYMBOL_K, SymbolIds.SYMBOL_A, SymbolIds.SYMBOL_Q)]
-    public void MatchingSymbolsAreTheTwoNeighboursWithKingAndAceAdjacent(SymbolIds symbol, SymbolIds first, SymbolIds second) =>
+    public void Matching_symbols_are_the_two_neighbours_with_king_and_ace_adjacent(SymbolIds symbol, SymbolIds first, SymbolIds second) =>
         Assert.Equal(new[] { first, second }, new LogicManager().GetMatchingSymbols(symbol));
 
     // A row of face-up, unlocked cards A, 2, Q, K, 7 far apart; which of them fit the open card.
@@ -22,7 +22,7 @@ public class AvailableCardsTests
     [InlineData(SymbolIds.SYMBOL_8, "7")]
     [InlineData(SymbolIds.SYMBOL_4, "")]
     [InlineData(SymbolIds.SYMBOL_JOKER, "A 2 Q K 7")]
-    public void AvailableCardsFitTheOpenCard(SymbolIds open, string expected)
+    public void Available_cards_fit_the_open_card(SymbolIds open, string expected)
     {
         var logic = Row(SymbolIds.SYMBOL_A, SymbolIds.SYMBOL_2, SymbolIds.SYMBOL_Q, SymbolIds.SYMBOL_K, SymbolIds.SYMBOL_7);
         Open(logic, open);
@@ -40,7 +40,7 @@ public class AvailableCardsTests
     }
 
     [Fact]
-    public void EmptyWasteOffersNothingAndRefusesMoves()
+    public void Empty_waste_offers_nothing_and_refuses_moves()
     {
         var logic = Row(SymbolIds.SYMBOL_5);
         Assert.Empty(logic.GetAvailableCardsToMove());
@@ -49,7 +49,7 @@ public class AvailableCardsTests
     }
 
     [Fact]
-    public void PlayedCardBecomesTheOpenCardFaceUpButNotEnabled()
+    public void Played_card_becomes_the_open_card_face_up_but_not_enabled()
     {
         var logic = Row(SymbolIds.SYMBOL_5);
         Open(logic, SymbolIds.SYMBOL_6);
@@ -62,7 +62,7 @@ public class AvailableCardsTests
     }
 
     [Fact]
-    public void FaceUpLockedCardIsNotAvailableNorADrawCandidateButTheHurricaneTakesIt()
+    public void Face_up_locked_card_is_not_available_nor_a_draw_candidate_but_the_hurricane_takes_it()
     {
         var logic = Row(SymbolIds.SYMBOL_5, SymbolIds.SYMBOL_5);
         var locked = logic.tableCards[0];
@@ -77,7 +77,7 @@ public class AvailableCardsTests
     }
 
     [Fact]
-    public void LockLookupsMatchExactTextsAndIgnoreEmptyIds()
+    public void Lock_lookups_match_exact_texts_and_ignore_empty_ids()
     {
         var level = Load(Locks);
         var logic = Deal(level.layoutCards.ToArray());
@@ -92,7 +92,7 @@ public class AvailableCardsTests
     }
 
     [Fact]
-    public void WandTakesOnlyFaceUpTableCardsAndUncoversTheRest()
+    public void Wand_takes_only_face_up_table_cards_and_uncovers_the_rest()
     {
         var logic = Deal(Card(0, 0, 0, SymbolIds.SYMBOL_3), Card(40, 0, 1, SymbolIds.SYMBOL_9));
         var (under, over) = (logic.tableCards[0], logic.tableCards[1]);
@@ -107,7 +107,7 @@ public class AvailableCardsTests
     }
 
     [Fact]
-    public void HurricaneSweepsOnlyWhatIsFaceUpNow()
+    public void Hurricane_sweeps_only_what_is_face_up_now()
     {
         var logic = Deal(Card(0, 0, 0, SymbolIds.SYMBOL_3), Card(40, 0, 1, SymbolIds.SYMBOL_9), Card(600, 0, 0, SymbolIds.SYMBOL_4));
         var swept = logic.DestroyAllShownCards();

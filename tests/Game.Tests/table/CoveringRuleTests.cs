@@ -18,14 +18,14 @@ public class CoveringRuleTests
     [InlineData(0, 0, 45, 215, 215, 45, false)] // turned together along the diagonal: boxes overlap, cards do not
     [InlineData(0, 0, 0, 0, 0, 180, true)]      // the same place, upside down
     [InlineData(0, 0, -30, 60, 30, 390, true)]  // angles beyond a full turn
-    public void OutlinesOverlapOnlyWhenTheyShareArea(int ax, int ay, int aAngle, int bx, int by, int bAngle, bool expected)
+    public void Outlines_overlap_only_when_they_share_area(int ax, int ay, int aAngle, int bx, int by, int bAngle, bool expected)
     {
         Assert.Equal(expected, CardOutline.Overlap(ax, ay, aAngle, bx, by, bAngle));
         Assert.Equal(expected, CardOutline.Overlap(bx, by, bAngle, ax, ay, aAngle));
     }
 
     [Fact]
-    public void EqualDepthsDoNotCoverEachOther()
+    public void Equal_depths_do_not_cover_each_other()
     {
         var logic = Deal(Card(0, 0, 2), Card(100, 0, 2));
         Assert.All(logic.tableCards, c => Assert.True(c.isShown && c.isEnabled));
@@ -33,7 +33,7 @@ public class CoveringRuleTests
     }
 
     [Fact]
-    public void DeeperCardCoversUntilItLeaves()
+    public void Deeper_card_covers_until_it_leaves()
     {
         var logic = Deal(Card(0, 0, 2, SymbolIds.SYMBOL_5), Card(60, 40, 3, SymbolIds.SYMBOL_8));
         var (under, over) = (logic.tableCards[0], logic.tableCards[1]);
@@ -50,7 +50,7 @@ public class CoveringRuleTests
     }
 
     [Fact]
-    public void CardUnderTwoCardsTurnsUpOnlyWhenBothHaveLeft()
+    public void Card_under_two_cards_turns_up_only_when_both_have_left()
     {
         var logic = Deal(Card(0, 125, 0, SymbolIds.SYMBOL_5), Card(-90, 0, 1, SymbolIds.SYMBOL_8), Card(90, 0, 1, SymbolIds.SYMBOL_9));
         var under = logic.tableCards[0];
@@ -67,7 +67,7 @@ public class CoveringRuleTests
     }
 
     [Fact]
-    public void TurnedCardsCoverOnlyWhenTheirTurnedOutlinesMeet()
+    public void Turned_cards_cover_only_when_their_turned_outlines_meet()
     {
         // Upright, the two cards stand 20 units apart; on their sides they overlap.
         var upright = Deal(Card(0, 0, 0), Card(200, 0, 1));
@@ -77,7 +77,7 @@ public class CoveringRuleTests
     }
 
     [Fact]
-    public void LayoutFaceStateHoldsOnlyUntilTheFirstEvaluation()
+    public void Layout_face_state_holds_only_until_the_first_evaluation()
     {
         var logic = new LogicManager { seed = 3 };
         logic.Init(false);
@@ -96,7 +96,7 @@ public class CoveringRuleTests
     }
 
     [Fact]
-    public void ClassicThreePeaksDealsItsBottomRowFaceUp()
+    public void Classic_three_peaks_deals_its_bottom_row_face_up()
     {
         var level = Load(Classic);
         var logic = Deal(level.layoutCards.ToArray());

@@ -33,8 +33,14 @@ public class RoadOfLevelsTests
             {
                 Flow.Tap(game, "HouseButton");
                 Flow.SettleIn(game, SceneIds.HOUSE);
-                game.RunFor(1);
-                Flow.Tap(game, "NextLevelButton");
+                game.RunFor(3.5);
+                // The first visit teaches the house: its pointers buy the sofa and end on the next-level button.
+                for (int step = 0; step < 5 && game.Find("TutorialPointer") is { ActiveInHierarchy: true }; step++)
+                {
+                    Flow.Tap(game, "TutorialPointer");
+                    game.RunFor(1);
+                }
+                if (hub.SceneManager.currentSceneId == SceneIds.HOUSE) Flow.Tap(game, "NextLevelButton");
             }
             else Flow.Tap(game, "ConfirmButton");
             Assert.True(game.RunUntil(() => hub.SceneManager.CurrentSceneController?.SceneData?.levelNumber != level || !levelWon, 15));

@@ -26,7 +26,8 @@ public class RoundDisplayTests
     static int Seconds(string mmss) => int.Parse(mmss[..2]) * 60 + int.Parse(mmss[3..]);
 
     [Theory]
-    [InlineData(false, new[] { "HudLevelBar", "HudCardsBar", "HudTimerBar" })]
+    // A normal level that asks for a star shows the star meter too, squeezed in before the wallet.
+    [InlineData(false, new[] { "HudLevelBar", "HudCardsBar", "HudTimerBar", "HudScoreBar" })]
     [InlineData(true, new[] { "HudCardsBar", "HudTimerBar", "HudScoreBar", "HudStarsBar" })]
     public void A_round_shows_its_bars_side_by_side_in_the_top_strip(bool eventLevel, string[] bars)
     {
@@ -41,6 +42,8 @@ public class RoundDisplayTests
             if (i > 0) Assert.True(rects[i].X > rects[i - 1].XMax, $"{bars[i]} overlaps {bars[i - 1]}");
         }
         Assert.True(rects[^1].XMax < settings.X, "the bars run into the settings button");
+        if (!eventLevel)
+            Assert.True(rects[^1].XMax < run.Game.Find("HudHeartsBar")!.Transform.WorldRect.X - 40, "the bars run into the wallet");
     }
 
     [Fact]

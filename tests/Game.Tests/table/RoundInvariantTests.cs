@@ -12,7 +12,7 @@ public class RoundInvariantTests
 
     [Theory]
     [MemberData(nameof(LayoutFiles))]
-    public void RandomPlayKeepsTheInvariants(string file)
+    public void Random_play_keeps_the_invariants(string file)
     {
         var level = LoadFile(file);
         // The hand-made fixtures get many seeds; the shipped levels are many, so a few each.

@@ -24,7 +24,7 @@ public class StockDrawTests
     static bool Black(LogicCard drawn) => drawn.suit is SuitIds.CLUBS or SuitIds.SPADES;
 
     [Fact]
-    public void AlwaysMatchDrawsOnlyBlackSixesAndEights()
+    public void Always_match_draws_only_black_sixes_and_eights()
     {
         for (int seed = 1; seed <= 50; seed++)
         {
@@ -35,7 +35,7 @@ public class StockDrawTests
     }
 
     [Fact]
-    public void MatchingRhythmHasPeriodFour()
+    public void Matching_rhythm_has_period_four()
     {
         const int seeds = 3000, draws = 12; // draw k runs at counter k + 1
         var fits = new int[draws + 2];
@@ -61,7 +61,7 @@ public class StockDrawTests
     }
 
     [Fact]
-    public void UnmatchedDrawsNeitherCountNorAim()
+    public void Unmatched_draws_neither_count_nor_aim()
     {
         var logic = RedSeven(5, alwaysMatch: true, stock: 300);
         int fitting = 0;
@@ -71,7 +71,7 @@ public class StockDrawTests
     }
 
     [Fact]
-    public void NoCandidateGivesARandomFaceAndEmptyStockGivesNothing()
+    public void No_candidate_gives_a_random_face_and_empty_stock_gives_nothing()
     {
         var logic = new LogicManager { seed = 9 };
         logic.Init(true);
@@ -86,7 +86,7 @@ public class StockDrawTests
     }
 
     [Fact]
-    public void DrawUndoDrawGivesTheSameFaceAndKeepsTheCounter()
+    public void Draw_undo_draw_gives_the_same_face_and_keeps_the_counter()
     {
         var logic = RedSeven(11, alwaysMatch: false, stock: 10);
         var undo = new UndoManager();
@@ -114,7 +114,7 @@ public class StockDrawTests
     }
 
     [Fact]
-    public void SameSeedDealsAndDrawsTheSame()
+    public void Same_seed_deals_and_draws_the_same()
     {
         string Play(int seed)
         {
@@ -135,7 +135,7 @@ public class StockDrawTests
     }
 
     [Fact]
-    public void InitWithoutSeedDrawsOneAndLogsIt()
+    public void Init_without_seed_draws_one_and_logs_it()
     {
         var lines = new List<string>();
         void Listen(LogLevel level, string text) => lines.Add(text);
@@ -160,7 +160,7 @@ public class StockDrawTests
     }
 
     [Fact]
-    public void JokersComeFromThePileThenFromTheWaste()
+    public void Jokers_come_from_the_pile_then_from_the_waste()
     {
         var logic = new LogicManager { seed = 2 };
         logic.Init(false);
@@ -184,7 +184,7 @@ public class StockDrawTests
     }
 
     [Fact]
-    public void NoJokerAnywhereGivesNone()
+    public void No_joker_anywhere_gives_none()
     {
         var logic = new LogicManager { seed = 2 };
         logic.Init(false);
@@ -193,7 +193,7 @@ public class StockDrawTests
     }
 
     [Fact]
-    public void RandomLayoutFacesReplaceBothSuitAndSymbol()
+    public void Random_layout_faces_replace_both_suit_and_symbol()
     {
         var level = Load(Fan);
         var asked = level.layoutCards.Select((c, i) => (c, i)).Where(p => p.c.suit == SuitIds.NONE).Select(p => p.i).ToList();

@@ -16,11 +16,12 @@ namespace Birchwick.Game.Tests.Table;
 /// </summary>
 sealed class TableRun : IDisposable
 {
-    public GameRun Game { get; } = new();
+    public GameRun Game { get; }
     public RecordingAudioBackend Device { get; } = new();
 
-    public TableRun(LevelData? level = null, bool eventLevel = false, int currentLevel = 1, int seed = -1, Action? beforeRound = null, bool waitDealt = true, bool intro = false)
+    public TableRun(LevelData? level = null, bool eventLevel = false, int currentLevel = 1, int seed = -1, Action? beforeRound = null, bool waitDealt = true, bool intro = false, DateTime? start = null)
     {
+        Game = new GameRun(start);
         AudioBackends.Install(Game.Runtime, Device);
         Flow.SettleIn(Game, SceneIds.MAIN_MENU);
         var config = Hub.GameDataManager.gameData;

@@ -97,4 +97,52 @@ public class UndoFlowTests
         Assert.True(lockedCard.logicCard.isOnTable);
         Assert.False(run.Manager.blockTouchMask.ActiveSelf);
     }
+
+    [Fact]
+    public void Cards_undone_one_after_the_other_lie_again_in_the_layouts_order()
+    {
+        // A seven over an eight, and a second seven of the same depth drawn after it; the first draw fits the sevens.
+        using var run = new TableRun(Matching(
+            Card(0, 0, 0, false, SuitIds.SPADES, SymbolIds.SYMBOL_8),
+            Card(0, 40, 1, true, SuitIds.HEARTS, SymbolIds.SYMBOL_7),
+            Card(-600, 0, 1, true, SuitIds.CLUBS, SymbolIds.SYMBOL_7)), currentLevel: 10);
+        List<string> DrawOrder() => Enumerable.Range(0, 3).Select(run.Card).OrderBy(c => c.SceneObject.SiblingIndex).Select(c => c.Name).ToList();
+        var dealt = DrawOrder();
+
+        run.Tap("Card_1");
+        run.WaitIdle();
+        run.Tap("Card_0");
+        run.WaitIdle();
+        for (int i = 0; i < 2; i++)
+        {
+            run.Tap("UndoButton");
+            run.WaitIdle();
+        }
+        // Deeper first, equals in layout order: the seven covers the eight again, under its neighbour.
+        Assert.Equal(new[] { "Card_0", "Card_1", "Card_2" }, dealt);
+        Assert.Equal(dealt, DrawOrder());
+    }
+
+    [Fact]
+    public void A_card_that_does_not_fit_shakes_when_tapped()
+    {
+        using var run = new TableRun(Matching(
+            Card(-300, 0, 0, true, SuitIds.HEARTS, SymbolIds.SYMBOL_7),
+            Card(300, 0, 0, true, SuitIds.CLUBS, SymbolIds.SYMBOL_K)), currentLevel: 10);
+        var open = run.Logic.logicDeck.GetLastShownCard()!.symbol;
+        int wrong = open is SymbolIds.SYMBOL_6 or SymbolIds.SYMBOL_8 ? 1 : 0;
+        var inner = run.Card(wrong).innerContainer;
+        var rest = inner.LocalPosition;
+        run.Tap("Card_" + wrong);
+        float moved = 0;
+        for (int f = 0; f < 20; f++)
+        {
+            run.Game.Frames();
+            moved = Math.Max(moved, Math.Abs(inner.LocalPosition.X - rest.X));
+        }
+        Assert.True(moved > 5, "the card stood still");
+        Assert.True(run.Card(wrong).logicCard.isOnTable);
+        run.Game.RunFor(1);
+        Assert.Equal(rest, inner.LocalPosition);
+    }
 }

@@ -25,7 +25,7 @@ public class UndoTests
     }
 
     [Fact]
-    public void UndoOfAPlayPutsTheCardBackAndCoversAgain()
+    public void Undo_of_a_play_puts_the_card_back_and_covers_again()
     {
         var round = Start(Classic, stock: 30);
         var logic = round.logic;
@@ -58,7 +58,7 @@ public class UndoTests
     }
 
     [Fact]
-    public void UndoRestoresScoreMultiplierAndCountsNewestFirst()
+    public void Undo_restores_score_multiplier_and_counts_newest_first()
     {
         var round = Start(Classic, stock: 30);
         var score = round.objectives.FindOBjectiveById(ObjectiveIds.GET_ONE_STAR)!;
@@ -80,7 +80,7 @@ public class UndoTests
     }
 
     [Fact]
-    public void UndoOfAnUnlockingCardClosesTheLockAgain()
+    public void Undo_of_an_unlocking_card_closes_the_lock_again()
     {
         var round = Start(Locks, stock: 40);
         var logic = round.logic;
@@ -99,7 +99,7 @@ public class UndoTests
     }
 
     [Fact]
-    public void UndoQueueHandsBackNewestFirstAndCanBePurged()
+    public void Undo_queue_hands_back_newest_first_and_can_be_purged()
     {
         var undo = new UndoManager();
         Assert.Null(undo.TriggerLastAction());
@@ -126,7 +126,7 @@ public class UndoTests
     }
 
     [Fact]
-    public void ActionOfAnotherSourceChangesNothing()
+    public void Action_of_another_source_changes_nothing()
     {
         var round = Start(Fan);
         var card = round.logic.logicDeck.GetLastShownCard()!;
@@ -135,7 +135,7 @@ public class UndoTests
     }
 
     [Fact]
-    public void FirstDrawOfTheRoundCannotBeUndone()
+    public void First_draw_of_the_round_cannot_be_undone()
     {
         var round = Start(Fan);
         Assert.Single(round.logic.logicDeck.visibleCards);

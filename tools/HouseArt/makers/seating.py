@@ -71,7 +71,7 @@ def sofa(svg, pal, w, h, seats=3, fabric=None):
         for x0 in (w * 0.03, w * 0.85):
             rect(svg, x0, h * 0.42, w * 0.12, h * 0.48 - leg_h + h * 0.02, fab, 10)
         # a mustard cushion as the one bright accent
-        cushion(svg, w * 0.16, h * 0.4, w * 0.14, h * 0.17, pal.fabric2, r=8)
+        cushion(svg, w * 0.16, h * 0.4, w * 0.14, h * 0.17, pal.fabric if fab == pal.fabric2 else pal.fabric2, r=8)
         for x0 in (w * 0.1, w * 0.86):
             leg(svg, x0, base, w * 0.04, leg_h, pal)
         flat(svg, w * 0.06, base - 3, w * 0.88, 3, pal.metal)

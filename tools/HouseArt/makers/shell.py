@@ -173,3 +173,23 @@ def ceiling_rose(svg, x, y, colour):
     """Where a chandelier hangs: a hook in a small round plate."""
     ellipse(svg, x, y, 34, 10, colour, sw=3)
     line(svg, "M%s %s v14" % (n(x), n(y)), shade(colour, 0.5), 5)
+
+
+def board_wall(svg, top, bottom, colour, board=46):
+    """A wall of horizontal wooden boards (a log-cabin room), lit from the upper left."""
+    svg.el("rect", x=0, y=top, width=W, height=bottom - top,
+           fill=svg.linear([(0, tint(colour, 0.15)), (0.6, colour), (1, shade(colour, 0.15))], 0, 0, 0.35, 1))
+    d = "".join("M0 %s H%s" % (n(y), W) for y in range(int(top + board), int(bottom), board))
+    line(svg, d, shade(colour, 0.3), 3, 0.8, cap="butt")
+    d = "".join("M0 %s H%s" % (n(y + 3), W) for y in range(int(top + board), int(bottom), board))
+    line(svg, d, tint(colour, 0.25), 2, 0.5, cap="butt")
+    rng = svg.rng
+    d = ""
+    for r, y in enumerate(range(int(top), int(bottom) - board + 1, board)):
+        for x in range(int(rng.uniform(80, 400)), W, 520):
+            d += "M%s %s v%s" % (n(x + (r % 2) * 200), n(y + 2), n(board - 4))
+    line(svg, d, shade(colour, 0.3), 2.5, 0.7, cap="butt")
+    # a few knots in the wood
+    for _ in range(14):
+        x, y = rng.uniform(0, W), rng.uniform(top + 10, bottom - 10)
+        svg.el("ellipse", cx=x, cy=y, rx=9, ry=4, fill="none", stroke=shade(colour, 0.3), stroke_width=2, opacity=0.5)

@@ -3,14 +3,14 @@ onto the birches in the middle of the back wall, a chimney corner on the right."
 
 from kit import rect, flat, path, line, poly, shade, tint, n, contact_shadow
 from plan import Room, Spot, Deco
-from makers import shell, seating
+from makers import shell, seating, tables, storage, lights, plants, textiles, hearth, festive
 
 FLOOR = 790              # where the back wall meets the floor
 WALL = "#f1ddb8"         # warm plaster
 PANEL = "#b27a47"        # wainscot boards
 BEAM = "#7a4c2a"
 FLOOR_WOOD = "#a86c3c"
-WIN = (820, 190, 320, 380)   # window glass x, y, w, h
+WIN = (820, 230, 320, 340)   # window glass x, y, w, h
 RAIL = ((262, 700), (0, 190))  # the stair handrail, bottom post to where it leaves the picture
 MANTEL = 445             # top of the mantel shelf (the fireplace piece draws it there)
 
@@ -71,36 +71,39 @@ ROOM = Room(
     "MAIN", "main", picture,
     spots=[
         # on the wall
-        Spot("FOREST_CURTAINS", "wall", 980, 385, 480, 510, None),
-        Spot("FOREST_WINDOW_PLANT", "wall", 980, 516, 150, 120, None),
-        Spot("FOREST_LEFT_PICTURE", "wall", 660, 300, 190, 150, None),
-        Spot("FOREST_LEFT_SHELF", "wall", 660, 450, 210, 70, None),
+        Spot("FOREST_CURTAINS", "wall", 980, 425, 480, 510, textiles.curtains),
+        Spot("FOREST_WINDOW_PLANT", "wall", 980, 516, 150, 120, plants.sill_plant),
+        Spot("FOREST_LEFT_PICTURE", "wall", 660, 300, 190, 150, hearth.wall_picture),
+        Spot("FOREST_LEFT_SHELF", "wall", 660, 450, 210, 70, storage.wall_shelf),
         # against the back wall, feet on the floor line
-        Spot("FOREST_FIREPLACE", "back", 1600, 425, 380, 730, None, pointer=(1600, 620)),
-        Spot("FOREST_LEFT_BOOKCASE", "back", 400, 545, 240, 500, None),
+        Spot("FOREST_FIREPLACE", "back", 1600, 425, 380, 730, hearth.fireplace,
+             {"mantel": (MANTEL + 14 - 60) / 730}, pointer=(1600, 620)),
+        Spot("FOREST_LEFT_BOOKCASE", "back", 400, 545, 240, 500, storage.bookcase),
         Spot("FOREST_BACK_CHAIR", "back", 660, 668, 180, 270, seating.chair, {"fabric": "fabric2"}),
-        Spot("FOREST_BACK_PLANT", "back", 190, 660, 170, 330, None),
-        Spot("FOREST_BACK_LAMP", "back", 1845, 578, 130, 450, None),
+        Spot("FOREST_BACK_PLANT", "back", 190, 660, 170, 330, plants.floor_plant),
+        Spot("FOREST_BACK_LAMP", "back", 1845, 578, 130, 450, lights.floor_lamp),
         # on the floor
-        Spot("FOREST_CARPET", "floor", 990, 950, 940, 210, None),
+        Spot("FOREST_CARPET", "floor", 990, 950, 940, 210, textiles.carpet),
         Spot("FOREST_SOFA", "middle", 980, 755, 600, 300, seating.sofa),
         Spot("FOREST_LEFT_CHAIR", "middle", 440, 820, 320, 310, seating.armchair),
-        Spot("FOREST_TABLE", "front", 980, 935, 400, 160, None),
-        Spot("FOREST_VASE", "front", 1300, 870, 130, 260, None),
+        Spot("FOREST_TABLE", "front", 980, 935, 400, 160, tables.coffee_table),
+        Spot("FOREST_VASE", "front", 1300, 870, 130, 260, plants.floor_vase),
         # from the ceiling
-        Spot("FOREST_CHANDELIER", "front", 980, 160, 300, 200, None),
+        Spot("FOREST_CHANDELIER", "front", 980, 130, 300, 140, lights.chandelier),
     ],
     decorations=[
-        Deco("MAIN_ROOM_NEAR_WINDOW_DECORATION", "back", 1330, 655, 230, 450, {"CHRISTMAS_TREE": None}),
-        Deco("MAIN_ROOM_ABOVE_FIREPLACE_DECORATION", "decor", 1600, 250, 190, 190, {"CHRISTMAS_WRATH": None}),
-        Deco("MAIN_ROOM_ON_FIREPLACE_DECORATION", "decor", 1600, 460, 330, 150,
-             {"CHRISTMAS_SOCKS": None, "VALENTINES_MAIN_CUPIDIN": None}, {"shelf": MANTEL - 385}),
+        Deco("MAIN_ROOM_NEAR_WINDOW_DECORATION", "back", 1330, 655, 230, 450, {"CHRISTMAS_TREE": festive.christmas_tree}),
+        Deco("MAIN_ROOM_ABOVE_FIREPLACE_DECORATION", "decor", 1600, 250, 190, 190, {"CHRISTMAS_WRATH": festive.wreath}),
+        Deco("MAIN_ROOM_ON_FIREPLACE_DECORATION", "decor", 1600, 430, 340, 260,
+             {"CHRISTMAS_SOCKS": festive.christmas_socks, "VALENTINES_MAIN_CUPIDIN": festive.cupid},
+             {"shelf": MANTEL - 300}),
         Deco("MAIN_ROOM_HANGING_DECORATION", "decor", 960, 110, 1400, 150,
-             {"CHRISTMAS_HANGING_ITEMS": None, "VALENTINES_MAIN_HANGING": None}),
-        Deco("MAIN_ROOM_STAIRS_DECORATION", "decor", 140, 450, 280, 560, {"CHRISTMAS_STAIRS_ITEM": None},
+             {"CHRISTMAS_HANGING_ITEMS": festive.christmas_hanging,
+              "VALENTINES_MAIN_HANGING": festive.valentine_hanging}),
+        Deco("MAIN_ROOM_STAIRS_DECORATION", "decor", 160, 450, 320, 560, {"CHRISTMAS_STAIRS_ITEM": festive.stairs_garland},
              {"rail": ((RAIL[0][0], RAIL[0][1] - 170), (RAIL[1][0], RAIL[1][1] - 170))}),
-        Deco("MAIN_ROOM_SOFA_DECORATION", "decor", 980, 700, 440, 110,
-             {"CHRISTMAS_PILLOWS": None, "VALENTINES_MAIN_PILLOWS": None}),
-        Deco("MAIN_ROOM_TABLE_DECORATION", "decor", 980, 838, 220, 90, {"VALENTINES_MAIN_CANDLES": None}),
-        Deco("MAIN_ROOM_NEAR_CHAIR_DECORATION", "decor", 205, 935, 160, 130, {"VALENTINES_MAIN_BASKET": None}),
+        Deco("MAIN_ROOM_SOFA_DECORATION", "decor", 980, 722, 440, 110,
+             {"CHRISTMAS_PILLOWS": festive.christmas_pillows, "VALENTINES_MAIN_PILLOWS": festive.heart_pillows}),
+        Deco("MAIN_ROOM_TABLE_DECORATION", "decor", 980, 838, 220, 90, {"VALENTINES_MAIN_CANDLES": festive.table_candles}),
+        Deco("MAIN_ROOM_NEAR_CHAIR_DECORATION", "decor", 205, 935, 160, 130, {"VALENTINES_MAIN_BASKET": festive.rose_basket}),
     ])

@@ -38,6 +38,8 @@ sealed class RaylibRenderer : IDisposable
     public void Draw(DrawList list)
     {
         Raylib.ClearBackground(LetterboxColor);
+        FillBars(list);
+        ShadeBars(list);
         Raylib.BeginScissorMode((int)offsetX, (int)offsetY, (int)MathF.Ceiling(halfW * 2 * scale), (int)MathF.Ceiling(halfH * 2 * scale));
         Rect? clip = null;
         foreach (var c in list.Commands)
@@ -57,6 +59,75 @@ sealed class RaylibRenderer : IDisposable
         }
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
+    }
+
+    /// <summary>How much of a screen's own backdrop shows in the bars of a letterboxed window.</summary>
+    const float BarBrightness = 0.55f;
+
+    /// <summary>
+    /// A screen that keeps its 16:9 shape in a wider or taller window shows its own backdrop
+    /// in the bars, widened to cover the window and dimmed, rather than a flat colour.
+    /// </summary>
+    void FillBars(DrawList list)
+    {
+        if (offsetX < 1 && offsetY < 1) return;
+        foreach (var c in list.Commands)
+        {
+            if (c.Kind != DrawKind.Sprite || c.Sprite == null || c.SliceBorder > 0) continue;
+            // The first picture that covers the whole canvas is the screen's backdrop.
+            if (!CoversCanvas(c, new(halfW * 2, halfH * 2), out float w, out float h)) continue;
+            float cover = MathF.Max(screenW / w, screenH / h);
+            int pw = Bucket(w * cover), ph = Bucket(h * cover);
+            var tex = textures.Get(c.Sprite, pw, ph, () => (SpriteRasterizer.Rasterize(c.Sprite, pw, ph, out _), pw, ph));
+            if (tex is not { } t) return;
+            float dw = w * cover, dh = h * cover;
+            var tint = new Raylib_cs.Color((byte)(255 * BarBrightness), (byte)(255 * BarBrightness), (byte)(255 * BarBrightness), (byte)255);
+            Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle((screenW - dw) / 2, (screenH - dh) / 2, dw, dh), Vector2.Zero, 0, tint);
+            return;
+        }
+    }
+
+    /// <summary>Whether the command's quad (axis-aligned) covers a canvas of the given size; its drawn size comes out.</summary>
+    static bool CoversCanvas(in DrawCommand c, Vector2 canvas, out float width, out float height)
+    {
+        var a = c.Matrix.Apply(new(c.LocalRect.X, c.LocalRect.Y));
+        var b = c.Matrix.Apply(new(c.LocalRect.XMax, c.LocalRect.YMax));
+        width = MathF.Abs(b.X - a.X); height = MathF.Abs(b.Y - a.Y);
+        return width >= canvas.X - 2 && height >= canvas.Y - 2;
+    }
+
+    /// <summary>
+    /// The unclipped solids that cover the whole canvas (a popup's or a story's dimming, the
+    /// paused look), in draw order. The bars hold nothing but the backdrop, so each of them
+    /// lies over the bars as well; else a dimmed screen shows bright bars beside it.
+    /// </summary>
+    internal static List<Color> BarShades(IReadOnlyList<DrawCommand> commands, Vector2 canvas)
+    {
+        var shades = new List<Color>();
+        foreach (var c in commands)
+            if (c.Kind == DrawKind.Solid && c.Clip == null && c.Tint.A > 0.001f && CoversCanvas(c, canvas, out _, out _))
+                shades.Add(c.Tint);
+        return shades;
+    }
+
+    void ShadeBars(DrawList list)
+    {
+        if (offsetX < 1 && offsetY < 1) return;
+        float cw = halfW * 2 * scale, ch = halfH * 2 * scale;
+        foreach (var t in BarShades(list.Commands, new(halfW * 2, halfH * 2)))
+        {
+            var tint = ToRaylib(t);
+            if (offsetX >= 1)
+            {
+                Raylib.DrawRectangleRec(new Rectangle(0, 0, offsetX, screenH), tint);
+                Raylib.DrawRectangleRec(new Rectangle(offsetX + cw, 0, screenW - offsetX - cw, screenH), tint);
+            }
+            if (offsetY >= 1)
+            {
+                Raylib.DrawRectangleRec(new Rectangle(offsetX, 0, cw, offsetY), tint);
+                Raylib.DrawRectangleRec(new Rectangle(offsetX, offsetY + ch, cw, screenH - offsetY - ch), tint);
+            }
+        }
     }
 
     void ApplyClip(Rect? clip)
@@ -166,7 +237,8 @@ sealed class RaylibRenderer : IDisposable
         var tr = ToScreen(m.Apply(new(r.XMax, r.YMax)));
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub((byte)(tint.R * 255), (byte)(tint.G * 255), (byte)(tint.B * 255), (byte)(Math.Clamp(tint.A, 0, 1) * 255));
+        var rc = ToRaylib(tint);
+        Rlgl.Color4ub(rc.R, rc.G, rc.B, rc.A);
         Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tl.X, tl.Y);
         Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(bl.X, bl.Y);
         Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(br.X, br.Y);
@@ -174,6 +246,9 @@ sealed class RaylibRenderer : IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
+
+    static Raylib_cs.Color ToRaylib(Color c) =>
+        new((byte)(c.R * 255), (byte)(c.G * 255), (byte)(c.B * 255), (byte)(Math.Clamp(c.A, 0, 1) * 255));
 
     public void Dispose() => textures.Dispose();
 }

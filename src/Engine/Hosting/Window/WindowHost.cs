@@ -91,6 +91,7 @@ public sealed class WindowHost : IHost, IDisposable
             last = frameStart;
 
             if (Raylib.WindowShouldClose()) { Stop(0); break; }
+            Runtime.SetWindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             ReadInput();
             Script?.BeforeFrame(blockForInput: false);
             Runtime.Frame(dt);
@@ -107,7 +108,7 @@ public sealed class WindowHost : IHost, IDisposable
             if (changed)
             {
                 lastW = w; lastH = h;
-                renderer.Layout(w, h, Runtime.ReferenceSize);
+                renderer.Layout(w, h, Runtime.CanvasSize);
                 Raylib.BeginDrawing();
                 renderer.Draw(next);
                 TakeShots();

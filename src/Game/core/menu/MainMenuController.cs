@@ -20,9 +20,9 @@ public sealed class MainMenuController : BaseSceneController
     protected override void Awake()
     {
         var hub = Facade.Instance!.CustomActionManager;
-        hub.OnShowMainMenuButtons.SubscribeOnce(OnShowMainMenuButtons);
-        hub.OnFirebaseUserDataReceived.SubscribeOnce(OnFirebaseUserDataReceived);
-        hub.OnPreloaderHidden.SubscribeOnce(OnPreloaderHidden);
+        Listen(hub.OnShowMainMenuButtons, OnShowMainMenuButtons);
+        Listen(hub.OnFirebaseUserDataReceived, OnFirebaseUserDataReceived);
+        Listen(hub.OnPreloaderHidden, OnPreloaderHidden);
         skeletonGraphic?.SceneObject.SetActive(false);
     }
 
@@ -32,14 +32,6 @@ public sealed class MainMenuController : BaseSceneController
         // The start button breathes gently, inviting the first tap.
         if (buttons.Count > 0)
             buttons[0].Transform.ScaleTo(1.045f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Facade.Instance is not { } f) return;
-        f.CustomActionManager.OnShowMainMenuButtons.Unsubscribe(OnShowMainMenuButtons);
-        f.CustomActionManager.OnFirebaseUserDataReceived.Unsubscribe(OnFirebaseUserDataReceived);
-        f.CustomActionManager.OnPreloaderHidden.Unsubscribe(OnPreloaderHidden);
     }
 
     public void ShowButtons(bool show)

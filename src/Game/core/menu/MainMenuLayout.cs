@@ -1,4 +1,5 @@
 using System.Numerics;
+using Birchwick.Data;
 using Birchwick.Engine;
 
 namespace Birchwick.Core;
@@ -14,49 +15,55 @@ public static class MainMenuLayout
     public const string SettingsButtonName = "SettingsButton";
     public const string QuitButtonName = "QuitButton";
 
-    public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneIds.MAIN_MENU, Build);
-
-    static void Build(Scene scene)
+    /// <summary>The sign hangs from the top edge, the beaver stands on the meadow left of the start button (its origin is its feet), the buttons keep to the corners.</summary>
+    public static readonly Place[] Places =
     {
-        var root = new SceneObject("MainMenu");
-        root.Transform.Stretch();
-        root.AddComponent<Canvas>();
-        Theme.Backdrop(root, "Background", "art/bg/main_menu.svg");
+        Place.At("Character", Place.Centre, -610, -480),
+        Place.At("TitleSign", Place.Top, 0, 6),
+        Place.At(StartButtonName, Place.Centre, 0, -310),
+        Place.At(SettingsButtonName, Place.TopRight, -110, -105),
+        Place.At(QuitButtonName, Place.BottomRight, -190, 95),
+        // Both cloud buttons share the corner: the service shows one of them at a time.
+        Place.At("CloudSyncButton", Place.TopLeft, 100, -100),
+        Place.At("CloudRestoreButton", Place.TopLeft, 100, -100),
+    };
 
-        var fireflies = new SceneObject("Fireflies", root);
+    public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneIds.MAIN_MENU, _ => Build());
+
+    static void Build()
+    {
+        var frame = ScreenFrame.Build(SceneIds.MAIN_MENU, Places);
+        var background = frame.Layer(ScreenFrame.Background);
+        Theme.Backdrop(background, "Background", "art/bg/main_menu.svg");
+        var fireflies = new SceneObject("Fireflies", background);
         fireflies.Transform.Stretch();
         fireflies.AddComponent<FireflyHelper>();
 
-        // The beaver stands on the meadow left of the start button; its origin is its feet.
-        var character = new SceneObject("Character", root);
-        character.Transform.LocalPosition = new Vector2(-610, -480);
+        var character = frame.Add(ScreenFrame.Content, "Character");
         character.Transform.LocalScale = new Vector2(1.25f);
         var beaver = character.AddComponent<CharacterView>();
         beaver.Character = "beaver";
 
-        var sign = Theme.Picture(root, "TitleSign", SignSprite, 1060, 454);
-        sign.Transform.Anchor(0.5f, 1f);
+        var sign = Theme.Picture(frame.Layer(ScreenFrame.Content), "TitleSign", SignSprite, 1060, 454);
         sign.Transform.Pivot = new Vector2(0.5f, 1f);
-        sign.Transform.LocalPosition = new Vector2(0, 6);
+        frame.Put(sign);
         AddTitle(sign.SceneObject, 1f);
 
-        var start = Theme.Button(root, StartButtonName, UiTexts.Upper("play"), ButtonColor.Green, 560, 180);
-        start.Transform.LocalPosition = new Vector2(0, -310);
+        var start = frame.Put(Theme.Button(frame.Layer(ScreenFrame.Content), StartButtonName, "", ButtonColor.Green, 560, 180));
+        TranslationHelper.Bind(start.Label, UiTexts.PLAY);
 
-        var settings = Theme.IconButton(root, SettingsButtonName, Theme.IconGear, 140);
-        settings.Transform.Anchor(1f, 1f);
-        settings.Transform.LocalPosition = new Vector2(-110, -105);
+        var hud = frame.Layer(ScreenFrame.Hud);
+        var settings = frame.Put(Theme.IconButton(hud, SettingsButtonName, Theme.IconGear, 140));
 
         // A desktop game ends from its menu; the record is saved on the way out.
-        var quit = Theme.Button(root, QuitButtonName, UiTexts.Upper("quit"), ButtonColor.Wood, 280, 110);
-        quit.Transform.Anchor(1f, 0f);
-        quit.Transform.LocalPosition = new Vector2(-190, 95);
-        quit.OnClick += () => quit.Runtime.Quit();
+        var quit = frame.Put(Theme.Button(hud, QuitButtonName, "", ButtonColor.Wood, 280, 110));
+        TranslationHelper.Bind(quit.Label, UiTexts.QUIT);
+        quit.OnClick += () => quit.Button.Runtime.Quit();
 
-        var sync = CloudButton(root, "CloudSyncButton", Theme.IconCloud, "cloud_sync");
-        var restore = CloudButton(root, "CloudRestoreButton", Theme.IconCloudDown, "cloud_restore");
+        var sync = frame.Put(CloudButton(hud, "CloudSyncButton", Theme.IconCloud, UiTexts.CLOUD_SYNC));
+        var restore = frame.Put(CloudButton(hud, "CloudRestoreButton", Theme.IconCloudDown, UiTexts.CLOUD_RESTORE));
 
-        var menu = root.AddComponent<MainMenuController>();
+        var menu = frame.Controller<MainMenuController>();
         menu.buttons = new List<SceneObject> { start.SceneObject, settings.SceneObject, sync.SceneObject, restore.SceneObject, quit.SceneObject };
         menu.skeletonGraphic = beaver;
         start.OnClick += menu.OnStart;
@@ -76,9 +83,8 @@ public static class MainMenuLayout
     static Button CloudButton(SceneObject root, string name, string icon, string labelKey)
     {
         var b = Theme.IconButton(root, name, icon, 120);
-        b.Transform.Anchor(0f, 1f);
-        b.Transform.LocalPosition = new Vector2(100, -100);
-        var label = Theme.Label(b.SceneObject, "Caption", UiTexts.Upper(labelKey), Theme.Number.WithSize(30), 220, 44);
+        var label = Theme.Label(b.SceneObject, "Caption", "", Theme.Number.WithSize(30), 220, 44);
+        TranslationHelper.Bind(label, labelKey);
         label.Transform.LocalPosition = new Vector2(0, -82);
         return b;
     }

@@ -63,11 +63,28 @@ public sealed class ScreenFrame
         return element;
     }
 
+    /// <summary>Puts a built button where the table's entry of its name says; returns it.</summary>
+    public LabeledButton Put(LabeledButton button)
+    {
+        Put(button.SceneObject);
+        return button;
+    }
+
     /// <summary>Puts an element where the entry <paramref name="placeName"/> says.</summary>
     public SceneObject Put(SceneObject element, string? placeName = null)
     {
         PlaceOf(placeName ?? element.Name).ApplyTo(element.Transform);
         return element;
+    }
+
+    /// <summary>
+    /// While this screen is up the canvas takes the window's shape: wider on wide windows,
+    /// taller on narrow ones, never smaller than 1920 × 1080. Lay such a screen out with anchors.
+    /// </summary>
+    public ScreenFrame FollowWindowShape()
+    {
+        if (Root.GetComponent<WindowShapedCanvas>() == null) Root.AddComponent<WindowShapedCanvas>();
+        return this;
     }
 
     /// <summary>The screen's controller, on the root where the scene manager finds it.</summary>

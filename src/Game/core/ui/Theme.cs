@@ -39,6 +39,11 @@ public static class Theme
     /// <summary>Counters (coins, hearts, timers): condensed so long numbers still fit.</summary>
     public static readonly TextStyle Number = new(Fonts.Condensed, 48, Color.White, WoodDark, 6);
 
+    /// <summary>A popup's title on its green ribbon.</summary>
+    public static readonly TextStyle PopupTitle = new(Fonts.ExtraBold, 58, Color.FromHex("#fffbef"), Color.FromHex("#2c5224"), 4);
+    /// <summary>The label of a popup's green action button.</summary>
+    public static readonly TextStyle PopupButtonLabel = new(Fonts.ExtraBold, 54, Color.FromHex("#fffbef"), Color.FromHex("#325c20"), 3);
+
     // ---- shared art ----
     public const string PanelSprite = "art/ui/panel.svg";
     public const float PanelBorder = 64;
@@ -49,6 +54,14 @@ public static class Theme
     public const string RoundButtonPressedSprite = "art/ui/button_round_pressed.svg";
     public const string CloseSprite = "art/ui/button_close.svg";
     public const string CloseName = "CloseButton";
+
+    // The popups' own frame (PopupFrame builds it): a wooden panel, a green title ribbon, a red close button.
+    public const string PopupPanelSprite = "art/ui/popup/panel.svg";
+    public const float PopupPanelBorder = 60;
+    public const string PopupRibbonSprite = "art/ui/popup/ribbon.svg";
+    public const string PopupCloseSprite = "art/ui/popup/close.svg";
+    public const string PopupButtonSprite = "art/ui/popup/button_green.svg";
+    public const float PopupButtonBorder = 40;
 
     public const string IconCoin = "art/ui/icon_coin.svg";
     public const string IconHeart = "art/ui/icon_heart.svg";
@@ -116,7 +129,7 @@ public static class Theme
     }
 
     /// <summary>A chunky rounded button with a label; it sinks onto its darker lip while pressed.</summary>
-    public static Button Button(SceneObject parent, string name, string label, ButtonColor color, float width, float height)
+    public static LabeledButton Button(SceneObject parent, string name, string label, ButtonColor color, float width, float height)
     {
         var o = new SceneObject(name, parent);
         o.Transform.SetSize(width, height);
@@ -135,7 +148,7 @@ public static class Theme
         look.pressedSprite = ButtonSprite(color, true);
         look.label = text.Transform;
         look.sink = height * 0.06f;
-        return button;
+        return new LabeledButton(button, text);
     }
 
     /// <summary>A round wooden button with an icon (settings, map, house and the like).</summary>
@@ -174,6 +187,8 @@ public static class Theme
         o.Transform.Stretch();
         var img = o.AddComponent<Image>();
         img.Sprite = sprite;
+        // On a canvas of the window's shape the picture keeps its proportions.
+        img.Cover = true;
         return img;
     }
 }

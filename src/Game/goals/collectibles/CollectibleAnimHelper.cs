@@ -11,7 +11,7 @@ namespace Birchwick.Goals;
 /// source, the icon's flight, a burst at the target, then the HUD and the booster button
 /// (in free mode) are refreshed. A second reward won during a flight only refreshes them.
 /// </summary>
-public class CollectibleAnimHelper : Component
+public class CollectibleAnimHelper : HubComponent
 {
     public const float FlightSeconds = 0.55f;
     public const int BurstCount = 24;
@@ -37,7 +37,7 @@ public class CollectibleAnimHelper : Component
     {
         if (Hub is { } hub)
         {
-            hub.CustomActionManager.OnStartCollectibleAnim.SubscribeOnce(OnStartCollectibleAnim);
+            Listen(hub.CustomActionManager.OnStartCollectibleAnim, OnStartCollectibleAnim);
         }
         foreach (var entry in itemAnimHelpers)
         {
@@ -46,8 +46,6 @@ public class CollectibleAnimHelper : Component
             entry.flyingIcon?.SetActive(false);
         }
     }
-
-    protected override void OnDestroy() => Hub?.CustomActionManager.OnStartCollectibleAnim.Unsubscribe(OnStartCollectibleAnim);
 
     public void Init(bool isEventLevel) => hideHudBars = isEventLevel && screenAspect() > 0.7f;
 

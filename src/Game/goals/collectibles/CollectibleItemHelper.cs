@@ -1,3 +1,5 @@
+using System.Numerics;
+using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
 
@@ -10,12 +12,16 @@ public class CollectibleItemHelper : Component
     public Currencies currencyId = Currencies.NONE;
     public List<CollectibleItem> items = new();
     CollectibleItem? currentItem;
+    /// <summary>Shown once the reward has flown off, where its icon was.</summary>
+    public SceneObject? collectedMark;
+    public const float MarkDelay = 0.5f;
 
     public CollectibleItem? CurrentItem => currentItem;
 
     public void Init(BoosterIds boostId, Currencies currId)
     {
         SceneObject.SetActive(true);
+        collectedMark?.SetActive(false);
         foreach (var item in items) item.SceneObject.SetActive(false);
         foreach (var item in items)
         {
@@ -30,5 +36,15 @@ public class CollectibleItemHelper : Component
         }
     }
 
-    public void StartCollectAnim() => currentItem?.Activate();
+    public void StartCollectAnim()
+    {
+        currentItem?.Activate();
+        if (collectedMark is not { } mark) return;
+        Invoke(MarkDelay, () =>
+        {
+            mark.SetActive(true);
+            mark.Transform.LocalScale = Vector2.Zero;
+            mark.Transform.ScaleTo(Vector2.One, 0.25f).SetEase(Ease.OutBack);
+        });
+    }
 }

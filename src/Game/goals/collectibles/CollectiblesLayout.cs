@@ -15,6 +15,8 @@ public static class CollectiblesLayout
     public const string BarName = nameof(HudCollectibleItemsBar);
     public const float BarWidth = 640;
     public const float BarHeight = 44;
+    /// <summary>A reward's disc on the bar, taller than the bar itself.</summary>
+    public const float SlotSize = 96;
     public const int RewardSlots = 3;
 
     /// <summary>Every kind a reward slot can show: the boosters a streak pays, a heart, coins.</summary>
@@ -57,10 +59,12 @@ public static class CollectiblesLayout
     static CollectibleItemHelper BuildSlot(SceneObject parent, string name)
     {
         var o = new SceneObject(name, parent);
-        o.Transform.SetSize(96, 96);
+        o.Transform.SetSize(SlotSize, SlotSize);
         o.AddComponent<Image>().Sprite = CollectibleArt.Slot;
         var slot = o.AddComponent<CollectibleItemHelper>();
         foreach (var (booster, currency) in Kinds) slot.items.Add(BuildItem(o, booster, currency, 74));
+        slot.collectedMark = Theme.Picture(o, "Collected", CollectibleArt.Collected, 64, 64).SceneObject;
+        slot.collectedMark.SetActive(false);
         o.SetActive(false);
         return slot;
     }

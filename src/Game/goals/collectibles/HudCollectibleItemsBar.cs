@@ -10,7 +10,7 @@ namespace Birchwick.Goals;
 /// rewards at their places (reward a of n at a/n of its width). A reward reached sends
 /// its icon flying; once every reward is paid the bar goes away.
 /// </summary>
-public class HudCollectibleItemsBar : Component
+public class HudCollectibleItemsBar : HubComponent
 {
     public const float FillDuration = 0.5f;
 
@@ -29,7 +29,7 @@ public class HudCollectibleItemsBar : Component
     {
         levelData = data;
         foreach (var c in itemContainers) c.SceneObject.SetActive(false);
-        Listen(true);
+        SetListening(true);
         OnUpdateCollectibleStrike(new ActiveObjective
         {
             currentStrike = 0,
@@ -38,17 +38,20 @@ public class HudCollectibleItemsBar : Component
         });
     }
 
-    void Listen(bool on)
+    void SetListening(bool on)
     {
         if (Hub is not { } hub) return;
-        hub.OnUpdateCollectibleStrike.Unsubscribe(OnUpdateCollectibleStrike);
-        hub.OnSetCollectibleHud.Unsubscribe(OnSetCollectibleHud);
-        hub.OnCollectibleItemCollected.Unsubscribe(OnCollectibleItemCollected);
         listening = on;
-        if (!on) return;
-        hub.OnUpdateCollectibleStrike.Subscribe(OnUpdateCollectibleStrike);
-        hub.OnSetCollectibleHud.Subscribe(OnSetCollectibleHud);
-        hub.OnCollectibleItemCollected.Subscribe(OnCollectibleItemCollected);
+        if (on)
+        {
+            Listen(hub.OnUpdateCollectibleStrike, OnUpdateCollectibleStrike);
+            Listen(hub.OnSetCollectibleHud, OnSetCollectibleHud);
+            Listen(hub.OnCollectibleItemCollected, OnCollectibleItemCollected);
+            return;
+        }
+        StopListening(hub.OnUpdateCollectibleStrike, OnUpdateCollectibleStrike);
+        StopListening(hub.OnSetCollectibleHud, OnSetCollectibleHud);
+        StopListening(hub.OnCollectibleItemCollected, OnCollectibleItemCollected);
     }
 
     public void OnSetCollectibleHud(ActiveObjective collectibleObjective)
@@ -76,7 +79,7 @@ public class HudCollectibleItemsBar : Component
             {
                 // Read when the fill is done: the reward this streak reached is marked paid after the update.
                 if (!listening || !objective.collectibleItems.All(i => i.collected)) return;
-                Listen(false);
+                SetListening(false);
                 SceneObject.SetActive(false);
             });
     }
@@ -91,10 +94,5 @@ public class HudCollectibleItemsBar : Component
         var p = container.Transform.WorldPosition;
         Hub?.OnStartCollectibleAnim.Raise(container.boosterId, container.currencyId, new Vector3(p, 0), Vector3.Zero, false);
         container.StartCollectAnim();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Facade.Instance != null) Listen(false);
     }
 }

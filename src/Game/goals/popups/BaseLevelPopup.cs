@@ -118,7 +118,22 @@ public class BaseLevelPopup : BasePopup
             bool complete = levelObjectives.Any(o => o.id == entry.id && o.isComplete);
             title.Color = complete ? completedColor : notCompletedColor;
         }
+        MatchObjectiveSizes();
     }
+
+    /// <summary>The lines are read as one list: each shrinks no further than the longest needs, and all share that size.</summary>
+    void MatchObjectiveSizes()
+    {
+        var shown = objectiveTitles.Values.Where(t => t.SceneObject.Parent?.ActiveSelf == true).ToList();
+        foreach (var t in shown) t.FontSize = ObjectiveFontSize;
+        if (shown.Count == 0) return;
+        float size = shown.Min(t => TextMeasurer.Fit(t.FontName, t.FontSize, t.Content, t.Transform.Size.X, t.Transform.Size.Y,
+            t.Wrap, t.ShrinkToFit, t.MinFontSize, t.LineSpacing).size);
+        foreach (var t in shown) t.FontSize = size;
+    }
+
+    /// <summary>The objective lines' size before they are fitted together.</summary>
+    public const float ObjectiveFontSize = 36;
 
     void PlaceButtons(bool isEventLevel, bool houseOpen)
     {

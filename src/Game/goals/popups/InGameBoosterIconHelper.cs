@@ -10,7 +10,7 @@ namespace Birchwick.Goals;
 /// a pack first when the stock is empty), minus gives it back. A locked icon shows its
 /// padlock and, when tapped, the level it opens at.
 /// </summary>
-public class InGameBoosterIconHelper : Component
+public class InGameBoosterIconHelper : HubComponent
 {
     public const float UnlockInfoSeconds = 3f;
     static readonly Color Grey = new(0.62f, 0.62f, 0.62f, 1f);
@@ -50,12 +50,7 @@ public class InGameBoosterIconHelper : Component
         return data == null || Hub.PlayerDataManager.CurrentLevel < data.unlockLevel;
     }
 
-    protected override void Start() => Hub.LanguageManager.Subscribe(OnLangChanged);
-
-    protected override void OnDestroy()
-    {
-        if (Facade.Instance is { } facade) facade.LanguageManager.Unsubscribe(OnLangChanged);
-    }
+    protected override void Start() => Listen(Hub.LanguageManager.OnLanguageChanged, OnLangChanged);
 
     public void Init(bool isActive, Action<BoosterData>? add, Action<BoosterData>? remove)
     {

@@ -32,7 +32,7 @@ public static class LevelIntroLayout
         var play = PopupFrame.AddButton(popup, panel, PlayButtonName, "", new Vector2(0, -360), new Vector2(460, 140));
         play.OnClick += popup.OnPlayButton;
         popup.confirmButton = play;
-        popup.confirmButtonText = play.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        popup.confirmButtonText = play.Label;
     }
 
     static void Place(SceneObject o, float x, float y) => o.Transform.LocalPosition = new Vector2(x, y);

@@ -38,12 +38,12 @@ public static class LevelOutroLayout
         var confirm = PopupFrame.AddButton(popup, panel, ConfirmButtonName, "", new Vector2(0, -360), new Vector2(460, 140));
         confirm.OnClick += popup.OnPlayButton;
         popup.confirmButton = confirm;
-        popup.confirmButtonText = confirm.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        popup.confirmButtonText = confirm.Label;
 
         var house = LevelPopupLayout.IconLabelButton(popup, panel, LevelPopupLayout.HouseButtonName, LevelPopupArt.House, new Vector2(0, -360));
         house.OnClick += popup.OnHouseButton;
         popup.houseButton = house;
-        popup.houseButtonText = house.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        popup.houseButtonText = house.Label;
         house.SceneObject.SetActive(false);
     }
 

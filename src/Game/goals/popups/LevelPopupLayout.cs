@@ -118,14 +118,14 @@ public static class LevelPopupLayout
         group.SetActive(false);
     }
 
-    /// <summary>The first <paramref name="stars"/> stars pop in one after the other, 0.3 s apart (the star sounds keep the same beat).</summary>
-    static AnimationClip StarsClip(int stars)
+    /// <summary>The first <paramref name="stars"/> stars (children named prefix + 1, 2, 3) pop in one after the other, 0.3 s apart (the star sounds keep the same beat).</summary>
+    public static AnimationClip StarsClip(int stars, string prefix = "Star")
     {
         float step = LevelOutroPopup.StarSoundInterval;
         var clip = new AnimationClip(step * (stars - 1) + 0.35f);
         for (int i = 0; i < stars; i++)
         {
-            string path = "Star" + (i + 1);
+            string path = prefix + (i + 1);
             float t = i * step;
             clip.Key(path, AnimProperty.Active, 0f, false)
                 .Key(path, AnimProperty.Active, t, true)
@@ -164,13 +164,16 @@ public static class LevelPopupLayout
     }
 
     /// <summary>A green popup button with a picture to the left of its label.</summary>
-    public static Button IconLabelButton(BaseLevelPopup popup, SceneObject panel, string name, string icon, Vector2 position)
+    /// <summary>Where an icon button's label begins, from the button's left edge (the icon ends at 112).</summary>
+    public const float IconLabelInset = 150;
+
+    public static LabeledButton IconLabelButton(BaseLevelPopup popup, SceneObject panel, string name, string icon, Vector2 position)
     {
         var button = PopupFrame.AddButton(popup, panel, name, "", position, new Vector2(440, 140));
         var pic = Theme.Picture(button.SceneObject, "Icon", icon, 84, 84);
-        pic.Transform.LocalPosition = new Vector2(-140, 6);
-        var label = button.SceneObject.Find("Label")!;
-        label.Transform.Stretch(120, 14, 24, 4);
+        pic.Transform.LocalPosition = new Vector2(-150, 6);
+        // The label starts a clear gap right of the icon.
+        button.Label.Transform.Stretch(IconLabelInset, 14, 24, 4);
         return button;
     }
 }

@@ -33,8 +33,9 @@ public static class StartBoosterIconLayout
         helper.icon = Theme.Picture(o, "Icon", LevelPopupArt.Booster(id) ?? Theme.IconStar, 118, 118);
         helper.icon.Transform.LocalPosition = new Vector2(0, 6);
 
-        var effect = Theme.Label(o, "Effect", "", Theme.Number.WithSize(40), 90, 50);
-        effect.Transform.LocalPosition = new Vector2(-52, -52);
+        // Inside the ring, over the picture's lower left: clear of the ring, the stock badge and the price.
+        var effect = Theme.Label(o, "Effect", "", Theme.Number.WithSize(38), 64, 42);
+        effect.Transform.LocalPosition = new Vector2(-26, -22);
         helper.effectText = effect;
 
         helper.amountContainer = Badge(o, "Amount", LevelPopupArt.Badge, new Vector2(58, -56), 64, out helper.amountText);

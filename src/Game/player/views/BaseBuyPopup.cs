@@ -45,11 +45,28 @@ public class BaseBuyPopup : BasePopup
         if (titleText != null) titleText.Content = hub.LanguageManager.GetText(titleKey, true);
     }
 
-    /// <summary>The buy button; each popup buys its own kind.</summary>
+    /// <summary>Set by a purchase made in this opening: one opening buys once, however fast the taps come.</summary>
+    bool bought;
+
+    public override void Show()
+    {
+        bought = false;
+        base.Show();
+    }
+
+    /// <summary>The buy button's handler: at most one purchase per opening, none while hiding.</summary>
+    public void OnBuyButton()
+    {
+        if (bought || IsHiding) return;
+        OnBuyItem();
+    }
+
+    /// <summary>Buys this popup's kind; each popup buys its own.</summary>
     public virtual void OnBuyItem() { }
 
     public virtual void OnSuccess()
     {
+        bought = true;
         if (Facade.Instance is { } hub)
         {
             hub.CustomActionManager.OnUpdateHud.Raise();

@@ -20,9 +20,9 @@ public static class BuyPopupLayout
 
         var buy = Theme.Button(panel, BaseBuyPopup.BUY_BUTTON, "", ButtonColor.Orange, 420, 140);
         buy.Transform.LocalPosition = new Vector2(0, -210);
-        buy.OnClick += () => popup.OnBuyItem();
+        buy.OnClick += () => popup.OnBuyButton();
         popup.buttons.Add(buy);
-        popup.buttonText = buy.SceneObject.GetComponentInChildren<Text>(includeInactive: true)!;
+        popup.buttonText = buy.Label;
         popup.buttonText.Transform.LocalPosition = new Vector2(-50, 130 * 0.05f + 8);
         popup.buttonText.Transform.SetSize(210, 70);
 

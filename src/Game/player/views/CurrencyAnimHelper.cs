@@ -9,7 +9,7 @@ namespace Birchwick.Player;
 /// Coins flying from a point into a coin counter drawn on top for the flight. The balance
 /// is not touched: whoever raised the animation has already paid the coins.
 /// </summary>
-public class CurrencyAnimHelper : Component
+public class CurrencyAnimHelper : HubComponent
 {
     public const float FLY_DURATION = 0.5f;
     public const float COIN_STAGGER = 0.08f;
@@ -27,7 +27,7 @@ public class CurrencyAnimHelper : Component
         foreach (var coin in animatedCoins) coin.SceneObject.SetActive(false);
         if (Facade.Instance is { } hub)
         {
-            hub.CustomActionManager.OnShowCurrencyAnim.SubscribeOnce(StartCoinsAnim);
+            Listen(hub.CustomActionManager.OnShowCurrencyAnim, StartCoinsAnim);
         }
     }
 
@@ -63,6 +63,6 @@ public class CurrencyAnimHelper : Component
     {
         foreach (var coin in animatedCoins)
             if (coin.IsAlive) coin.Transform.KillTweens();
-        Facade.Instance?.CustomActionManager.OnShowCurrencyAnim.Unsubscribe(StartCoinsAnim);
+        base.OnDestroy();
     }
 }

@@ -13,7 +13,7 @@ public class HudCoinsBar : HudCurrencyBar
     {
         if (Facade.Instance is { } hub)
         {
-            hub.CustomActionManager.OnUpdateCoins.SubscribeOnce(OnUpdateCoinsAmount);
+            Listen(hub.CustomActionManager.OnUpdateCoins, OnUpdateCoinsAmount);
         }
         OnUpdateCoinsAmount(false, false);
     }
@@ -23,6 +23,5 @@ public class HudCoinsBar : HudCurrencyBar
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        Facade.Instance?.CustomActionManager.OnUpdateCoins.Unsubscribe(OnUpdateCoinsAmount);
     }
 }

@@ -7,7 +7,7 @@ namespace Birchwick.Player;
 /// A balance on the HUD: shown at once, or counted up from the number on screen over
 /// half a second with a short pulse when it changed.
 /// </summary>
-public abstract class HudCurrencyBar : Component
+public abstract class HudCurrencyBar : HubComponent
 {
     public const float COUNT_DURATION = 0.5f;
     public const float PULSE_SCALE = 1.4f;

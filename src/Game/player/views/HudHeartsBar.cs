@@ -5,7 +5,7 @@ using Birchwick.Engine;
 namespace Birchwick.Player;
 
 /// <summary>Hearts on the HUD with the countdown to the next refill; buying is offered only at zero.</summary>
-public class HudHeartsBar : Component
+public class HudHeartsBar : HubComponent
 {
     public const string NAME = "HudHeartsBar";
 
@@ -19,7 +19,7 @@ public class HudHeartsBar : Component
     {
         if (Facade.Instance is { } hub)
         {
-            hub.CustomActionManager.OnUpdateHud.SubscribeOnce(OnUpdateHud);
+            Listen(hub.CustomActionManager.OnUpdateHud, OnUpdateHud);
         }
         OnUpdateHud();
     }
@@ -46,6 +46,4 @@ public class HudHeartsBar : Component
     {
         if (Facade.Instance is { } hub) hub.PopupManager.ShowBuyPopup(hub.GameDataManager.gameData.hearts.buyData, BoosterIds.Hearts);
     }
-
-    protected override void OnDestroy() => Facade.Instance?.CustomActionManager.OnUpdateHud.Unsubscribe(OnUpdateHud);
 }

@@ -77,12 +77,12 @@ public sealed class GameplayLeavePopup : BasePopup
 
         var leave = PopupFrame.AddButton(popup, panel, LeaveButtonName, "", new Vector2(-210, -225), new Vector2(360, 130));
         leave.SceneObject.GetComponent<Image>()!.Sprite = ButtonRedSprite;
-        leave.SceneObject.Find("Label")!.GetComponent<Text>()!.OutlineColor = Color.FromHex("#7e2315");
+        leave.Label.OutlineColor = Color.FromHex("#7e2315");
         leave.OnClick += popup.OnLeaveButton;
-        popup.leaveText = leave.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        popup.leaveText = leave.Label;
 
         var stay = PopupFrame.AddButton(popup, panel, StayButtonName, "", new Vector2(210, -225), new Vector2(360, 130));
         stay.OnClick += popup.OnStayButton;
-        popup.stayText = stay.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        popup.stayText = stay.Label;
     }
 }

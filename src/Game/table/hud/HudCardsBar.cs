@@ -12,7 +12,7 @@ namespace Birchwick.Table;
 /// the round counts its kind: a count nobody updates would sit frozen on screen all
 /// round, and a level counting both kinds shows both.
 /// </summary>
-public sealed class HudCardsBar : Component
+public sealed class HudCardsBar : HubComponent
 {
     /// <summary>Built this tall; narrower than <see cref="MinWidth"/> it shrinks as a whole.</summary>
     public const float MinWidth = 300, Height = 124;
@@ -44,7 +44,7 @@ public sealed class HudCardsBar : Component
         int target = isSpecial ? lData.layoutCards.Count(c => c.isSpecial) : lData.layoutCards.Count;
         text.Content = "0/" + target;
         if (Facade.Instance is not { } facade) return;
-        facade.CustomActionManager.OnUpdateCollectedCards.SubscribeOnce(OnUpdateCollectedCards);
+        Listen(facade.CustomActionManager.OnUpdateCollectedCards, OnUpdateCollectedCards);
     }
 
     /// <summary>Whether the round will count this objective: listed, and not an event objective outside an event round.</summary>
@@ -58,7 +58,4 @@ public sealed class HudCardsBar : Component
         if (objective.id != mine) return;
         text.Content = objective.currentAmount + "/" + objective.targetAmount;
     }
-
-    protected override void OnDestroy() =>
-        Facade.Instance?.CustomActionManager.OnUpdateCollectedCards.Unsubscribe(OnUpdateCollectedCards);
 }

@@ -5,14 +5,13 @@ using Birchwick.Engine;
 namespace Birchwick.Table;
 
 /// <summary>The house screen's plaque with the player's level: "LEVEL" carved on the wood, the number beside it.</summary>
-public sealed class HudLevelBar : Component
+public sealed class HudLevelBar : HubComponent
 {
     /// <summary>Built this tall; narrower than <see cref="MinWidth"/> it shrinks as a whole.</summary>
     public const float MinWidth = 320, Height = 124;
 
     public Text levelText = null!;
     public Text levelValueText = null!;
-    bool listening;
 
     /// <summary>Builds the bar inside the house scene's level slot.</summary>
     public static HudLevelBar Attach(SceneObject slot)
@@ -30,8 +29,7 @@ public sealed class HudLevelBar : Component
     {
         SceneObject.SetActive(show);
         if (Facade.Instance is not { } facade) return;
-        facade.LanguageManager.Subscribe(OnLangChanged);
-        listening = true;
+        Listen(facade.LanguageManager.OnLanguageChanged, OnLangChanged);
         OnLangChanged();
     }
 
@@ -41,10 +39,5 @@ public sealed class HudLevelBar : Component
         levelText.Content = facade.LanguageManager.GetText("level", true);
         int level = Math.Min(facade.PlayerDataManager.CurrentLevel, facade.GameDataManager.gameData.levels.Count);
         levelValueText.Content = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (listening) Facade.Instance?.LanguageManager.Unsubscribe(OnLangChanged);
     }
 }

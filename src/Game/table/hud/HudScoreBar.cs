@@ -12,7 +12,7 @@ namespace Birchwick.Table;
 /// pops ("SingleStarActive_" + stars); an undo below it dims it again; no star at all
 /// plays "Inactive".
 /// </summary>
-public sealed class HudScoreBar : Component
+public sealed class HudScoreBar : HubComponent
 {
     /// <summary>Built this tall; narrower than <see cref="MinWidth"/> it shrinks as a whole.</summary>
     public const float MinWidth = 520, Height = 124;
@@ -89,7 +89,7 @@ public sealed class HudScoreBar : Component
         foreach (var _ in lData.pointsPerStar) starsCompleted.Add(false);
         if (Facade.Instance is { } facade)
         {
-            facade.CustomActionManager.OnUpdateScore.SubscribeOnce(OnUpdateScore);
+            Listen(facade.CustomActionManager.OnUpdateScore, OnUpdateScore);
         }
         OnUpdateScore(new ActiveObjective { id = ObjectiveIds.GET_ONE_STAR });
     }
@@ -221,7 +221,4 @@ public sealed class HudScoreBar : Component
             clip.Key("Star_" + i, AnimProperty.Alpha, 0f, 0f).Key("StarGlow_" + i, AnimProperty.Alpha, 0f, 0f);
         return clip;
     }
-
-    protected override void OnDestroy() =>
-        Facade.Instance?.CustomActionManager.OnUpdateScore.Unsubscribe(OnUpdateScore);
 }

@@ -10,7 +10,7 @@ namespace Birchwick.Table;
 /// hurry-up clock, the digits turn red and the recess thumps; bonus time flashes the
 /// plaque green-gold ("BonusTime").
 /// </summary>
-public sealed class HudTimerBar : Component
+public sealed class HudTimerBar : HubComponent
 {
     /// <summary>Built this tall; narrower than <see cref="MinWidth"/> it shrinks as a whole.</summary>
     public const float MinWidth = 300, Height = 124;
@@ -83,8 +83,8 @@ public sealed class HudTimerBar : Component
         shownSeconds = previousSeconds = lData.time;
         if (Facade.Instance is not { } facade) return;
         var hub = facade.CustomActionManager;
-        hub.OnTimerUpdate.SubscribeOnce(OnTimerUpdate);
-        hub.OnStartBonusTimeAnim.SubscribeOnce(OnStartBonusAnim);
+        Listen(hub.OnTimerUpdate, OnTimerUpdate);
+        Listen(hub.OnStartBonusTimeAnim, OnStartBonusAnim);
     }
 
     public void StartTimer() => canUpdate = true;
@@ -130,12 +130,5 @@ public sealed class HudTimerBar : Component
             .Append(well.ScaleTo(1.16f, 0.08f).SetEase(Ease.OutQuad))
             .Append(well.ScaleTo(1f, 0.3f).SetEase(Ease.OutBack))
             .SetTarget(well);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Facade.Instance is not { } facade) return;
-        facade.CustomActionManager.OnTimerUpdate.Unsubscribe(OnTimerUpdate);
-        facade.CustomActionManager.OnStartBonusTimeAnim.Unsubscribe(OnStartBonusAnim);
     }
 }

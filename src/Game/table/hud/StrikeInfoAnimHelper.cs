@@ -9,7 +9,7 @@ namespace Birchwick.Table;
 /// place, holds a moment and springs back. While one cheer plays, the next is skipped
 /// rather than queued, so a fast streak never lags behind the table.
 /// </summary>
-public sealed class StrikeInfoAnimHelper : Component
+public sealed class StrikeInfoAnimHelper : HubComponent
 {
     public const float Drop = 100, DropTime = 0.15f, HoldTime = 0.25f, ReturnTime = 0.2f;
     public const int MaxMessage = 8;
@@ -31,7 +31,7 @@ public sealed class StrikeInfoAnimHelper : Component
         restPosition = infoText.Transform.LocalPosition;
         infoText.SceneObject.SetActive(false);
         if (Facade.Instance is not { } facade) return;
-        facade.CustomActionManager.OnCardsStrike.SubscribeOnce(OnCardsStrike);
+        Listen(facade.CustomActionManager.OnCardsStrike, OnCardsStrike);
     }
 
     public void OnCardsStrike(int strike)
@@ -59,7 +59,4 @@ public sealed class StrikeInfoAnimHelper : Component
         infoText.SceneObject.SetActive(false);
         isAnimating = false;
     }
-
-    protected override void OnDestroy() =>
-        Facade.Instance?.CustomActionManager.OnCardsStrike.Unsubscribe(OnCardsStrike);
 }

@@ -34,11 +34,7 @@ sealed class HudScene : IDisposable
 
         var hub = Hub;
         Goals = new ObjectivesManager(Clock, new RandomGenerator(1));
-        Goals.OnUpdateCollectedCards += hub.OnUpdateCollectedCards.Raise;
-        Goals.OnUpdateScore += hub.OnUpdateScore.Raise;
-        Goals.OnTimerUpdate += hub.OnTimerUpdate.Raise;
-        Goals.OnStartBonusTimeAnim += hub.OnStartBonusTimeAnim.Raise;
-        Goals.OnCardsStrike += hub.OnCardsStrike.Raise;
+        Goals.ReportTo(hub);
     }
 
     public CustomActionManager Hub => Facade.Instance!.CustomActionManager;

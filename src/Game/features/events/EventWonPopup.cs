@@ -1,0 +1,80 @@
+using System.Numerics;
+using Birchwick.Core;
+using Birchwick.Data;
+using Birchwick.Engine;
+
+namespace Birchwick.Features;
+
+/// <summary>
+/// The event is won: the house item grows in (or, for an item already owned, the coins
+/// paid instead) with the boosters below. Every way out leads to the house, where the
+/// prize waits to be placed.
+/// </summary>
+public sealed class EventWonPopup : EventRewardsInfoPopup
+{
+    public new const string TemplatePath = "popups/EventWonPopup";
+    public const string HouseButtonName = "HouseButton";
+
+    public bool houseRewardDuplicated;
+
+    public new static void Register(Runtime runtime) => PopupRegistry.Register(runtime, PopupIds.EVENT_WON_POPUP, TemplatePath, Build);
+
+    /// <summary>Here the flag says whether the item was owned already and coins were paid instead.</summary>
+    public override void InitWithEventData(SingleEventData data, bool houseRewardDuplicated)
+    {
+        this.houseRewardDuplicated = houseRewardDuplicated;
+        goToEvent = false;
+        Fill(data);
+        coinsGroup.SetActive(false);
+        houseItemImage.SceneObject.SetActive(false);
+        OnLangChanged();
+    }
+
+    public override void OnLangChanged()
+    {
+        if (eventData == null || Hub is not { } hub) return;
+        var lang = hub.LanguageManager;
+        if (titleText != null) titleText.Content = lang.GetText(eventData.titleKey, true);
+        string coins = eventData.rewards.coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        descriptionText.Content = houseRewardDuplicated
+            ? lang.GetText(eventData.duplicatedItemRewardDescriptionKey, false).Replace("${coins}", coins) + " " + lang.GetText(eventData.getDuplicatedItemDescriptionKey, false)
+            : lang.GetText(eventData.wonDescriptionKey, false) + " " + lang.GetText("congratulations", false);
+        confirmText.Content = lang.GetText("continue", true);
+    }
+
+    public override void Shown()
+    {
+        if (Hub is { } hub)
+        {
+            hub.CustomActionManager.OnUpdateHud.Raise();
+            hub.CustomActionManager.OnUpdateCoins.Raise(true, true);
+        }
+        if (Hub?.CustomActionManager.OnPopupShown is { } shown) shown.Raise(this);
+        if (houseRewardDuplicated)
+        {
+            houseItemImage.SceneObject.SetActive(false);
+            Grow(coinsGroup);
+        }
+        else GrowHouseItem();
+    }
+
+    public void OnHouseButton() => Hide(false);
+
+    public override void Hidden()
+    {
+        hideByCloseButton = true; // no way on to the map from here
+        base.Hidden();
+        Hub?.SceneManager.LoadScene(SceneIds.HOUSE, null);
+    }
+
+    public new static void Build(SceneObject root)
+    {
+        var popup = root.AddComponent<EventWonPopup>();
+        var panel = BuildContent(root, popup);
+        var house = Theme.IconButton(panel, HouseButtonName, Birchwick.Map.MapLayout.IconHouse, 130);
+        house.Transform.LocalPosition = new Vector2(-420, -335);
+        house.SceneObject.AddComponent<PlaySoundHelper>();
+        house.OnClick += popup.OnHouseButton;
+        popup.buttons.Add(house);
+    }
+}
