@@ -20,5 +20,8 @@ public static class ContentPaths
         return full.StartsWith(rootFull, StringComparison.Ordinal) ? full : null;
     }
 
+    /// <summary>Whether a content-relative file is there (a path leaving the folder never is).</summary>
+    public static bool Exists(string relative) => relative.Length > 0 && Resolve(relative) is { } full && File.Exists(full);
+
     public static string FontsFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
 }

@@ -94,9 +94,9 @@ public sealed class HostOptions
                 case "--help": o.ShowHelp = true; break;
                 case "--version": o.ShowVersion = true; break;
                 default:
-                    var spec = gameOptions.FirstOrDefault(g => g.Name == a) ?? throw new ArgumentException($"unknown option '{a}' (see --help)");
+                    var option = gameOptions.FirstOrDefault(g => g.Name == a) ?? throw new ArgumentException($"unknown option '{a}' (see --help)");
                     o.Extra.Add(a);
-                    if (spec.ValueName != null) o.ExtraValues[a] = Next();
+                    if (option.ValueName != null) o.ExtraValues[a] = Next();
                     break;
             }
         }

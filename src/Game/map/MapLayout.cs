@@ -13,6 +13,8 @@ namespace Birchwick.Map;
 /// </summary>
 public static class MapLayout
 {
+    /// <summary>The scene's root object, the name scripts wait for.</summary>
+    public const string NAME = "MapScene";
     public const string SettingsButtonName = "MapSettingsButton";
     public const string IconHouse = "art/ui/icon_house.svg";
 
@@ -33,7 +35,7 @@ public static class MapLayout
 
     static void Build()
     {
-        var frame = ScreenFrame.Build(SceneIds.MAP, Places).FollowWindowShape();
+        var frame = ScreenFrame.Build(NAME, Places).FollowWindowShape();
         var controller = frame.Controller<MapController>();
         // Behind the map while it loads: the cloth every event screen shares.
         Theme.Backdrop(frame.Layer(ScreenFrame.Background), "Backdrop", "art/bg/event_generic_bg.svg");

@@ -94,12 +94,9 @@ public sealed class NarrativeController : HubComponent
     /// <summary>The item's picture at its own shape grows in over its rays, the house button after it.</summary>
     public void LoadIcon(string itemPath)
     {
-        if (ServiceHub is not { } hub || ContentPaths.Resolve(itemPath) is not { } full || !File.Exists(full)) return;
+        if (ServiceHub is not { } hub || !ContentPaths.Exists(itemPath)) return;
         iconShown = true;
         decorationItem.Sprite = itemPath;
-        var size = SvgLibrary.NativeSize(itemPath) ?? new Vector2(400, 300);
-        float fit = Math.Min(480f / size.X, 330f / size.Y);
-        decorationItem.Transform.SetSize(size.X * fit, size.Y * fit);
         bool levelThree = hub.PlayerDataManager.CurrentLevel == 3;
         decorationItem.SceneObject.SetActive(!levelThree);
         Grow(decorationItem.Transform, 0f);

@@ -48,6 +48,7 @@ public static class NarrativeLayout
         var rays = Theme.Picture(item, "Rays", RaysSprite, 760, 760);
         panel.rays = rays.SceneObject;
         panel.decorationItem = Theme.Picture(item, "Item", Theme.IconStar, 480, 330);
+        panel.decorationItem.PreserveAspect = true;
         var house = Theme.IconButton(root, HouseButtonName, "art/ui/icon_house.svg", 170);
         Of(HouseButtonName).ApplyTo(house.Transform);
         house.SceneObject.AddComponent<PlaySoundHelper>();

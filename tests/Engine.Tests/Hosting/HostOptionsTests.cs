@@ -64,7 +64,7 @@ public class HostOptionsTests
     public void Help_lists_every_option_with_its_value()
     {
         string help = HostOptions.HelpText("Birchwick", Game);
-        foreach (var spec in HostOptions.EngineOptions.Concat(Game)) Assert.Contains(spec.Usage, help);
+        foreach (var option in HostOptions.EngineOptions.Concat(Game)) Assert.Contains(option.Usage, help);
     }
 
     [Theory]

@@ -81,8 +81,11 @@ public class EventRewardsInfoPopup : BasePopup
     public override void Shown()
     {
         base.Shown();
-        GrowHouseItem();
+        ShowPrize();
     }
+
+    /// <summary>What grows in once the popup is up: the house item here; the won popup may show coins instead.</summary>
+    protected virtual void ShowPrize() => GrowHouseItem();
 
     /// <summary>The item's picture, at its own shape, grows from nothing with a little overshoot.</summary>
     protected void GrowHouseItem()
@@ -92,12 +95,9 @@ public class EventRewardsInfoPopup : BasePopup
         {
             // A piece whose picture is missing shows its miniature, and without either no picture at all.
             var item = eventData.rewards.houseItem;
-            string? sprite = new[] { item.asset, item.miniatureAsset }.FirstOrDefault(p => p.Length > 0 && ContentPaths.Resolve(p) is { } full && File.Exists(full));
+            string? sprite = new[] { item.asset, item.miniatureAsset }.FirstOrDefault(ContentPaths.Exists);
             if (sprite == null) return;
             houseItemImage.Sprite = sprite;
-            var size = SvgLibrary.NativeSize(sprite) ?? new Vector2(300, 300);
-            float fit = Math.Min(1f, Math.Min(380f / size.X, 300f / size.Y));
-            houseItemImage.Transform.SetSize(size.X * fit, size.Y * fit);
             itemLoaded = true;
         }
         Grow(houseItemImage.SceneObject);
@@ -129,7 +129,9 @@ public class EventRewardsInfoPopup : BasePopup
         var glow = Theme.Picture(panel, "Glow", EventArt.GlowSprite, 520, 520);
         glow.Transform.LocalPosition = new Vector2(0, 190);
         glow.Color = Color.White.WithAlpha(0.8f);
-        popup.houseItemImage = Theme.Picture(panel, "HouseItem", Theme.IconStar, 300, 300);
+        // The item keeps its own shape inside its box.
+        popup.houseItemImage = Theme.Picture(panel, "HouseItem", Theme.IconStar, 380, 300);
+        popup.houseItemImage.PreserveAspect = true;
         popup.houseItemImage.Transform.LocalPosition = new Vector2(0, 190);
 
         popup.descriptionText = Theme.Label(panel, "Description", "", Theme.Body.WithSize(38), 900, 100);

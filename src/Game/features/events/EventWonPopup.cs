@@ -42,14 +42,13 @@ public sealed class EventWonPopup : EventRewardsInfoPopup
         confirmText.Content = lang.GetText("continue", true);
     }
 
-    public override void Shown()
+    protected override void ShowPrize()
     {
         if (Hub is { } hub)
         {
             hub.CustomActionManager.OnUpdateHud.Raise();
             hub.CustomActionManager.OnUpdateCoins.Raise(true, true);
         }
-        if (Hub?.CustomActionManager.OnPopupShown is { } shown) shown.Raise(this);
         if (houseRewardDuplicated)
         {
             houseItemImage.SceneObject.SetActive(false);
