@@ -1,4 +1,3 @@
-using System.Numerics;
 using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
@@ -108,7 +107,7 @@ public sealed class UseBoosterPopup : BasePopup
     void PackTiles()
     {
         var shown = icons.Where(i => i.SceneObject.ActiveSelf).ToList();
-        for (int i = 0; i < shown.Count; i++) shown[i].Transform.LocalPosition = TilePlace(i, shown.Count);
+        for (int i = 0; i < shown.Count; i++) shown[i].Transform.LocalPosition = UseBoosterPopupLayout.TilePlace(i, shown.Count);
     }
 
     static void ShowRays(Image rays, bool show)
@@ -165,8 +164,4 @@ public sealed class UseBoosterPopup : BasePopup
         base.OnDestroy();
     }
 
-    public const float TileSpacing = 260;
-
-    /// <summary>Where tile <paramref name="i"/> of a row of <paramref name="count"/> sits, the row centred.</summary>
-    public static Vector2 TilePlace(int i, int count) => new((i - (count - 1) / 2f) * TileSpacing, 10);
 }
