@@ -58,7 +58,6 @@ public sealed partial class GameManager : HubComponent
     DelayedCall? pendingHint;
     bool initialised;
 
-    static CustomActionManager? Hub => Facade.Instance?.CustomActionManager;
     static PlayerDataManager Player => Facade.Instance!.PlayerDataManager;
 
     public void Init(LevelData levelData, PlayerLevelData playerData, GeneralData generalData, PassSceneData originSceneData)
@@ -105,7 +104,7 @@ public sealed partial class GameManager : HubComponent
 
     public void OnIntroPopupHidden()
     {
-        if (Hub is { } events) StopListening(events.OnIntroPopupHidden, OnIntroPopupHidden);
+        if (EventHub is { } events) StopListening(events.OnIntroPopupHidden, OnIntroPopupHidden);
         CompleteInit();
     }
 
@@ -121,7 +120,7 @@ public sealed partial class GameManager : HubComponent
         deck.SceneObject.BringToFront();
         boosterCards = new List<CardView>();
 
-        var hub = Hub;
+        var hub = EventHub;
         if (hub == null) return;
         Listen(hub.OnUseBoosterFromPopup, OnUseBoosterFromPopup);
         Listen(hub.OnCollectibleItemCollected, OnCollectibleItemCollected);
@@ -202,7 +201,7 @@ public sealed partial class GameManager : HubComponent
         allCards.AddRange(StockViews(round.AddStock(StockSize(levelConfigData))));
         allCards.AddRange(JokerViews(round.AddJokers()));
 
-        var hub = Hub;
+        var hub = EventHub;
         if (hub != null)
         {
             Listen(hub.OnLeaveGame, OnGameFailed);

@@ -22,8 +22,6 @@ public sealed class EventInfoPopup : BasePopup
     public Text confirmText = null!;
     public Image emblem = null!;
 
-    static Facade? Hub => Facade.Instance;
-
     public static void Register(Runtime runtime) => PopupRegistry.Register(runtime, PopupIds.EVENT_INFO_POPUP, TemplatePath, Build);
 
     public void InitWithEventData(SingleEventData data, bool goToEvent)
@@ -37,7 +35,7 @@ public sealed class EventInfoPopup : BasePopup
 
     public override void OnLangChanged()
     {
-        if (eventData == null || Hub is not { } hub) return;
+        if (eventData == null || ServiceHub is not { } hub) return;
         var lang = hub.LanguageManager;
         if (titleText != null) titleText.Content = lang.GetText(eventData.titleKey, true);
         descriptionText.Content = lang.GetText(eventData.welcomeKey, false);
@@ -47,7 +45,7 @@ public sealed class EventInfoPopup : BasePopup
 
     protected override void Update()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         timerText.Content = EventArt.FormatTimeLeft(hub.EventManager.GetEventEndTimestamp() - hub.PlayerDataManager.GetCurrentTimestamp());
     }
 
@@ -56,7 +54,7 @@ public sealed class EventInfoPopup : BasePopup
     public override void Hidden()
     {
         base.Hidden();
-        if (eventData != null) Hub?.PopupManager.ShowEventRewardsInfoPopup(eventData, goToEvent);
+        if (eventData != null) ServiceHub?.PopupManager.ShowEventRewardsInfoPopup(eventData, goToEvent);
     }
 
     const string Emblem = "Emblem", Description = "Description", SecondDescription = "SecondDescription", Timer = "Timer", Clock = "Clock", TimerText = "Text";

@@ -31,8 +31,6 @@ public class EventRewardsInfoPopup : BasePopup
     public Text confirmText = null!;
     protected bool itemLoaded;
 
-    protected static Facade? Hub => Facade.Instance;
-
     public static void Register(Runtime runtime) => PopupRegistry.Register(runtime, PopupIds.EVENT_REWARDS_INFO_POPUP, TemplatePath, Build);
 
     public virtual void InitWithEventData(SingleEventData data, bool goToEvent)
@@ -70,7 +68,7 @@ public class EventRewardsInfoPopup : BasePopup
 
     public override void OnLangChanged()
     {
-        if (eventData == null || Hub is not { } hub) return;
+        if (eventData == null || ServiceHub is not { } hub) return;
         var lang = hub.LanguageManager;
         if (titleText != null) titleText.Content = lang.GetText(eventData.titleKey, true);
         descriptionText.Content = lang.GetText(eventData.collectStarsDescriptionKey, false);
@@ -116,7 +114,7 @@ public class EventRewardsInfoPopup : BasePopup
     {
         base.Hidden();
         if (!hideByCloseButton && goToEvent)
-            Hub?.SceneManager.LoadScene(SceneIds.MAP, new PassSceneData { originScene = SceneIds.HOUSE });
+            ServiceHub?.SceneManager.LoadScene(SceneIds.MAP, new PassSceneData { originScene = SceneIds.HOUSE });
     }
 
     public static void Build(SceneObject root) => BuildContent(root, root.AddComponent<EventRewardsInfoPopup>());

@@ -32,7 +32,7 @@ public sealed class EventWonPopup : EventRewardsInfoPopup
 
     public override void OnLangChanged()
     {
-        if (eventData == null || Hub is not { } hub) return;
+        if (eventData == null || ServiceHub is not { } hub) return;
         var lang = hub.LanguageManager;
         if (titleText != null) titleText.Content = lang.GetText(eventData.titleKey, true);
         string coins = eventData.rewards.coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -44,7 +44,7 @@ public sealed class EventWonPopup : EventRewardsInfoPopup
 
     protected override void ShowPrize()
     {
-        if (Hub is { } hub)
+        if (ServiceHub is { } hub)
         {
             hub.CustomActionManager.OnUpdateHud.Raise();
             hub.CustomActionManager.OnUpdateCoins.Raise(true, true);
@@ -63,7 +63,7 @@ public sealed class EventWonPopup : EventRewardsInfoPopup
     {
         hideByCloseButton = true; // no way on to the map from here
         base.Hidden();
-        Hub?.SceneManager.LoadScene(SceneIds.HOUSE, null);
+        ServiceHub?.SceneManager.LoadScene(SceneIds.HOUSE, null);
     }
 
     /// <summary>Beside the rewards popup's own places: the way home, left of the confirming button.</summary>

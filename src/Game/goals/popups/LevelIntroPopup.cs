@@ -26,8 +26,8 @@ public class LevelIntroPopup : BaseLevelPopup
         inGameBoosters = new List<BoosterData>();
         sceneData.inGameBoosters = inGameBoosters;
 
-        int hintUnlock = Hub.GameDataManager.gameData.boosters.FirstOrDefault(b => b.id == BoosterIds.Hint)?.unlockLevel ?? -1;
-        boostersTutorialHint.SetActive(!data.isEventLevel && Hub.PlayerDataManager.CurrentLevel == hintUnlock);
+        int hintUnlock = ServiceHub.GameDataManager.gameData.boosters.FirstOrDefault(b => b.id == BoosterIds.Hint)?.unlockLevel ?? -1;
+        boostersTutorialHint.SetActive(!data.isEventLevel && ServiceHub.PlayerDataManager.CurrentLevel == hintUnlock);
     }
 
     public override void OnLangChanged()
@@ -66,7 +66,7 @@ public class LevelIntroPopup : BaseLevelPopup
     public override void Hidden()
     {
         base.Hidden();
-        var scenes = Hub.SceneManager;
+        var scenes = ServiceHub.SceneManager;
         if (forceHidden)
         {
             // Taken down for a scene change of someone else's: the boosters go home, nothing loads here.
@@ -86,7 +86,7 @@ public class LevelIntroPopup : BaseLevelPopup
         }
         else if (sceneData.showIntroPopup)
         {
-            Hub.CustomActionManager.OnIntroPopupHidden.Raise();
+            ServiceHub.CustomActionManager.OnIntroPopupHidden.Raise();
         }
         else
         {
@@ -98,8 +98,8 @@ public class LevelIntroPopup : BaseLevelPopup
     /// <summary>Every chosen start booster back to the stock; the scene data no longer lists them.</summary>
     void ReturnBoosters()
     {
-        foreach (var booster in inGameBoosters) Hub.PlayerDataManager.AddBooster(booster.id, 1);
+        foreach (var booster in inGameBoosters) ServiceHub.PlayerDataManager.AddBooster(booster.id, 1);
         inGameBoosters.Clear();
-        Hub.CustomActionManager.OnUpdateHud.Raise();
+        ServiceHub.CustomActionManager.OnUpdateHud.Raise();
     }
 }
