@@ -55,7 +55,7 @@ public static class WheelLayout
         for (int i = 0; i < Bulbs; i++)
         {
             float a = i * 360f / Bulbs * MathF.PI / 180f;
-            var bulb = Theme.Picture(wheel, Places[Bulb].Shifted("Bulb_" + (i + 1), new Vector2(-MathF.Sin(a), MathF.Cos(a)) * BulbRadius), DailyArt.Bulb);
+            var bulb = Theme.Picture(wheel, Places[Bulb] with { Name = "Bulb_" + (i + 1), Position = new Vector2(-MathF.Sin(a), MathF.Cos(a)) * BulbRadius }, DailyArt.Bulb);
             bulb.Color = new Color(1, 1, 1, 0);
             popup.lightsOn.Add(bulb);
         }
