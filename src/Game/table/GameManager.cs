@@ -261,6 +261,7 @@ public sealed partial class GameManager : HubComponent
     /// <summary>A stock tap (or the first draw): tells the player when a table card could have been played, then draws.</summary>
     public void OnDeckButton(bool fromTouch)
     {
+        if (round == null) return;
         ResetHintCoundown();
         if (fromTouch)
         {
