@@ -66,12 +66,15 @@ public sealed class EventWonPopup : EventRewardsInfoPopup
         ServiceHub?.SceneManager.LoadScene(SceneIds.HOUSE, null);
     }
 
+    /// <summary>Beside the rewards popup's own places: the way home, left of the confirming button.</summary>
+    static readonly PlaceTable WonPlaces = new(nameof(EventWonPopup),
+        Place.At(HouseButtonName, Place.Centre, -420, -335, 130, 130));
+
     public new static void Build(SceneObject root)
     {
         var popup = root.AddComponent<EventWonPopup>();
         var panel = BuildContent(root, popup);
-        var house = Theme.IconButton(panel, HouseButtonName, Birchwick.Map.MapLayout.IconHouse, 130);
-        house.Transform.LocalPosition = new Vector2(-420, -335);
+        var house = Theme.IconButton(panel, WonPlaces[HouseButtonName], Birchwick.Map.MapLayout.IconHouse);
         house.SceneObject.AddComponent<PlaySoundHelper>();
         house.OnClick += popup.OnHouseButton;
         popup.buttons.Add(house);

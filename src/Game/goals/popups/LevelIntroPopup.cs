@@ -1,4 +1,3 @@
-using System.Numerics;
 using Birchwick.Core;
 using Birchwick.Data;
 
@@ -11,8 +10,6 @@ namespace Birchwick.Goals;
 public class LevelIntroPopup : BaseLevelPopup
 {
     public const string TemplatePath = "popups/" + nameof(LevelIntroPopup);
-    public static readonly Vector2 BoosterRowPosition = new(-54, 32);
-    public static readonly Vector2 LockedBoosterRowPosition = new(0, 32);
 
     public List<BoosterData> inGameBoosters = new();
 
@@ -23,7 +20,7 @@ public class LevelIntroPopup : BaseLevelPopup
         hintIcon.Init(true, OnAddInGameBooster, OnRemoveInGameBooster);
         cardsIcon.Init(true, OnAddInGameBooster, OnRemoveInGameBooster);
         bool allLocked = hintIcon.locked && cardsIcon.locked && InGameBoosterIconHelper.IsLocked(timeIcon.id);
-        boostersRow.Transform.LocalPosition = allLocked ? LockedBoosterRowPosition : BoosterRowPosition;
+        boostersRow.Transform.LocalPosition = allLocked ? LevelIntroLayout.LockedBoosterRowPosition : LevelIntroLayout.BoosterRowPosition;
         // A fresh list, also in the scene data: boosters a reused record still lists were
         // given back to the stock when that intro was closed, and must not come free.
         inGameBoosters = new List<BoosterData>();
