@@ -1,4 +1,3 @@
-using System.Numerics;
 using Birchwick.Engine;
 
 namespace Birchwick.Core;
@@ -12,6 +11,12 @@ public class InfoPopup : BasePopup
     public const string TemplatePath = "popups/InfoPopup";
 
     public Text messageText = null!;
+
+    const string Message = "Message", OkButton = "OkButton";
+
+    static readonly PlaceTable Places = new(nameof(InfoPopup),
+        Place.At(Message, Place.Centre, 0, 40, 840, 260),
+        Place.At(OkButton, Place.Centre, 0, -200, 380, 130));
 
     /// <summary>Fills the texts before the popup is shown.</summary>
     public void InitWithTexts(string title, string message)
@@ -29,16 +34,14 @@ public class InfoPopup : BasePopup
         var popup = root.AddComponent<InfoPopup>();
         var panel = PopupFrame.Build(root, popup, 1040, 620);
 
-        var message = new SceneObject("Message", panel);
-        message.Transform.SetSize(840, 260);
-        message.Transform.LocalPosition = new Vector2(0, 40);
+        var message = Places.Add(panel, Message);
         popup.messageText = message.AddComponent<Text>();
         popup.messageText.FontName = Fonts.SemiBold;
         popup.messageText.FontSize = 46;
         popup.messageText.Wrap = true;
         popup.messageText.Color = Color.FromHex("#5a3a1e");
 
-        var ok = PopupFrame.AddButton(popup, panel, "OkButton", "OK", new Vector2(0, -200), new Vector2(380, 130));
+        var ok = PopupFrame.AddButton(popup, panel, Places[OkButton], "OK");
         ok.OnClick += popup.OnOkButton;
     }
 }

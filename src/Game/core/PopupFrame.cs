@@ -10,6 +10,14 @@ namespace Birchwick.Core;
 /// </summary>
 public static class PopupFrame
 {
+    const string Ribbon = "TitleRibbon", Title = "Title", Label = "Label";
+
+    static readonly PlaceTable Places = new(nameof(PopupFrame),
+        Place.At(Ribbon, Place.Top, 0, -6, 768, 180),        // in the panel, over its top edge
+        Place.At(Title, Place.Centre, 0, 12, 540, 100),      // in the ribbon, above its folds
+        Place.At(Theme.CloseName, Place.TopRight, -26, -26, 120, 120),
+        Place.Inset(Label, 24, 14, 24, 4));                  // in a button, clear of its lip
+
     /// <summary>Dresses <paramref name="root"/> as <paramref name="popup"/>'s frame and wires its animator and close button; returns the panel for the content.</summary>
     public static SceneObject Build(SceneObject root, BasePopup popup, float width, float height)
     {
@@ -24,21 +32,15 @@ public static class PopupFrame
         panelImage.Type = ImageType.Sliced;
         panelImage.SliceBorder = Theme.PopupPanelBorder;
 
-        var ribbon = new SceneObject("TitleRibbon", panel);
-        ribbon.Transform.Anchor(0.5f, 1f).SetSize(768, 180);
-        ribbon.Transform.LocalPosition = new Vector2(0, -6);
+        var ribbon = Places.Add(panel, Ribbon);
         ribbon.AddComponent<Image>().Sprite = Theme.PopupRibbonSprite;
 
-        var title = new SceneObject("Title", ribbon);
-        title.Transform.SetSize(540, 100);
-        title.Transform.LocalPosition = new Vector2(0, 12);
+        var title = Places.Add(ribbon, Title);
         var titleText = title.AddComponent<Text>();
         Theme.PopupTitle.ApplyTo(titleText);
         popup.titleText = titleText;
 
-        var close = new SceneObject(Theme.CloseName, panel);
-        close.Transform.Anchor(1f, 1f).SetSize(120, 120);
-        close.Transform.LocalPosition = new Vector2(-26, -26);
+        var close = Places.Add(panel, Theme.CloseName);
         close.AddComponent<Image>().Sprite = Theme.PopupCloseSprite;
         var closeButton = close.AddComponent<Button>();
         close.AddComponent<PlaySoundHelper>();
@@ -53,6 +55,14 @@ public static class PopupFrame
         return panel;
     }
 
+    /// <summary>A chunky green action button with a label, listed among the popup's buttons, put where the entry says.</summary>
+    public static LabeledButton AddButton(BasePopup popup, SceneObject parent, Place place, string label)
+    {
+        var button = AddButton(popup, parent, place.Name, label, place.Position, place.Size);
+        place.ApplyTo(button.Transform);
+        return button;
+    }
+
     /// <summary>A chunky green action button with a label, listed among the popup's buttons.</summary>
     public static LabeledButton AddButton(BasePopup popup, SceneObject parent, string name, string label, Vector2 position, Vector2 size)
     {
@@ -64,8 +74,7 @@ public static class PopupFrame
         image.Type = ImageType.Sliced;
         image.SliceBorder = Theme.PopupButtonBorder;
 
-        var labelObject = new SceneObject("Label", o);
-        labelObject.Transform.Stretch(24, 14, 24, 4);
+        var labelObject = Places.Add(o, Label);
         var text = labelObject.AddComponent<Text>();
         text.Content = label;
         Theme.PopupButtonLabel.ApplyTo(text);

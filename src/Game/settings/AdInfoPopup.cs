@@ -1,4 +1,3 @@
-using System.Numerics;
 using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
@@ -19,6 +18,14 @@ public class AdInfoPopup : BasePopup
     public SceneObject watchAdIconContainer = null!;
     public bool showAd;
     public bool adShownStateActive;
+
+    const string Description = "Description", BeaverIcon = "BeaverIcon", WatchAdIcon = "WatchAdIcon", WatchAdButton = "WatchAdButton";
+
+    static readonly PlaceTable Places = new(nameof(AdInfoPopup),
+        Place.At(Description, Place.Centre, 0, 130, 860, 180),
+        Place.At(BeaverIcon, Place.Centre, 0, -230),
+        Place.At(WatchAdIcon, Place.Centre, 0, -40, 150, 150),
+        Place.At(WatchAdButton, Place.Centre, 0, -220, 420, 130));
 
     public void InitWithAdData(bool adShown)
     {
@@ -43,18 +50,14 @@ public class AdInfoPopup : BasePopup
     {
         var popup = root.AddComponent<AdInfoPopup>();
         var panel = PopupFrame.Build(root, popup, 1040, 700);
-        popup.description = Theme.Label(panel, "Description", "", Theme.Body.WithSize(42), 860, 180);
+        popup.description = Theme.Label(panel, Places[Description], "", Theme.Body.WithSize(42));
         popup.description.Wrap = true;
-        popup.description.Transform.LocalPosition = new Vector2(0, 130);
 
-        popup.beaverIconContainer = new SceneObject("BeaverIcon", panel);
-        popup.beaverIconContainer.Transform.LocalPosition = new Vector2(0, -230);
+        popup.beaverIconContainer = Places.Add(panel, BeaverIcon);
         popup.beaverIconContainer.AddComponent<CharacterView>().Character = "beaver";
 
-        popup.watchAdIconContainer = Theme.Picture(panel, "WatchAdIcon", Theme.IconStar, 150, 150).SceneObject;
-        popup.watchAdIconContainer.Transform.LocalPosition = new Vector2(0, -40);
-        popup.watchAdButton = Theme.Button(panel, "WatchAdButton", "", ButtonColor.Orange, 420, 130);
-        popup.watchAdButton.Transform.LocalPosition = new Vector2(0, -220);
+        popup.watchAdIconContainer = Theme.Picture(panel, Places[WatchAdIcon], Theme.IconStar).SceneObject;
+        popup.watchAdButton = Theme.Button(panel, Places[WatchAdButton], "", ButtonColor.Orange);
         popup.watchAdButton.OnClick += popup.OnWatchAd;
         popup.watchAdButton.SceneObject.AddComponent<PlaySoundHelper>();
         popup.buttons.Add(popup.watchAdButton);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
@@ -20,6 +19,16 @@ public class GDPRPopup : BasePopup
     public Image privacyUnderline = null!;
     public Text? descriptionText;
     public Text? myDataText;
+
+    const string Description = "Description", MyDataButton = "MyDataButton", AcceptButton = "AcceptButton", Underline = "Underline";
+
+    static readonly PlaceTable Places = new(nameof(GDPRPopup),
+        Place.At(Description, Place.Centre, 0, 150, 980, 220),
+        Place.At(GameSettingsLayout.TermsButtonName, Place.Centre, 0, -5, 400, 64),
+        Place.At(GameSettingsLayout.PrivacyButtonName, Place.Centre, 0, -85, 400, 64),
+        Place.At(Underline, Place.Bottom, 0, -2, 400, 5),          // in a link, its width follows the text
+        Place.At(MyDataButton, Place.BottomLeft, 250, 60, 400, 50),
+        Place.At(AcceptButton, Place.Centre, 0, -230, 420, 130));
 
     public override void Init() => RefreshTexts();
 
@@ -72,24 +81,20 @@ public class GDPRPopup : BasePopup
     {
         var popup = root.AddComponent<GDPRPopup>();
         var panel = PopupFrame.Build(root, popup, 1180, 760);
-        var description = Theme.Label(panel, "Description", "", Theme.Body.WithSize(42), 980, 220);
-        description.Transform.LocalPosition = new Vector2(0, 150);
+        var description = Theme.Label(panel, Places[Description], "", Theme.Body.WithSize(42));
         description.Wrap = true;
         popup.descriptionText = description;
 
-        (popup.termsText, popup.termsUnderline) = CenteredLink(panel, GameSettingsLayout.TermsButtonName, -5, popup.OnTerms);
-        (popup.privacyText, popup.privacyUnderline) = CenteredLink(panel, GameSettingsLayout.PrivacyButtonName, -85, popup.OnPrivacyPolicy);
+        (popup.termsText, popup.termsUnderline) = CenteredLink(panel, GameSettingsLayout.TermsButtonName, popup.OnTerms);
+        (popup.privacyText, popup.privacyUnderline) = CenteredLink(panel, GameSettingsLayout.PrivacyButtonName, popup.OnPrivacyPolicy);
 
-        var myData = Theme.Label(panel, "MyDataButton", "", Theme.Body.WithSize(34).WithColor(Theme.Wood), 400, 50);
-        myData.Transform.Anchor(0f, 0f);
-        myData.Transform.LocalPosition = new Vector2(250, 60);
+        var myData = Theme.Label(panel, Places[MyDataButton], "", Theme.Body.WithSize(34).WithColor(Theme.Wood));
         var myDataButton = myData.SceneObject.AddComponent<Button>();
         var helper = myData.SceneObject.AddComponent<PrivacyPageHelper>();
         myDataButton.OnClick += helper.OnButtonClick;
         popup.myDataText = myData;
 
-        var accept = Theme.Button(panel, "AcceptButton", "", ButtonColor.Green, 420, 130);
-        accept.Transform.LocalPosition = new Vector2(0, -230);
+        var accept = Theme.Button(panel, Places[AcceptButton], "", ButtonColor.Green);
         accept.OnClick += popup.OnAccept;
         accept.SceneObject.AddComponent<PlaySoundHelper>();
         popup.buttons.Add(accept);
@@ -97,20 +102,15 @@ public class GDPRPopup : BasePopup
     }
 
     /// <summary>A link centred on the panel; its text box follows the underline's width.</summary>
-    static (Text, Image) CenteredLink(SceneObject panel, string name, float y, Action onClick)
+    static (Text, Image) CenteredLink(SceneObject panel, string name, Action onClick)
     {
-        var o = new SceneObject(name, panel);
-        o.Transform.SetSize(400, 64);
-        o.Transform.LocalPosition = new Vector2(0, y);
+        var o = Places.Add(panel, name);
         var text = o.AddComponent<Text>();
         Theme.Body.WithSize(50).WithColor(Theme.Forest).ApplyTo(text);
         text.FontName = Fonts.ExtraBold;
         o.AddComponent<Button>().OnClick += onClick;
         o.AddComponent<PlaySoundHelper>();
-        var line = new SceneObject("Underline", o);
-        line.Transform.Anchor(0.5f, 0f);
-        line.Transform.SetSize(400, 5);
-        line.Transform.LocalPosition = new Vector2(0, -2);
+        var line = Places.Add(o, Underline);
         var underline = line.AddComponent<Image>();
         underline.Color = Theme.Forest;
         return (text, underline);

@@ -20,102 +20,120 @@ public static class GameSettingsLayout
     public const string ContactButtonName = "ContactButton";
 
     const string Art = "art/ui/settings/";
-    const float LinksLeft = -680;
+    const string Panel = "Panel", LanguageHeading = "LanguageHeading", LanguageGrid = "LanguageGrid", LanguageLabel = "LanguageLabel";
+    const string LeaveRow = "LeaveRow", Version = "Version", Underline = "Underline";
+    const string Icon = "Icon", Label = "Label", Track = "Track", Slider = "Slider", Fill = "Fill", Knob = "Knob";
+
+    static readonly PlaceTable Places = new(nameof(GameSettingsLayout),
+        Place.At(Panel, Place.Centre, 0, -30),                          // a little low, clear of the bars
+        Place.At(SoundToggleName + "Row", Place.Centre, -350, 290, 640, 120),
+        Place.At(MusicToggleName + "Row", Place.Centre, 350, 290, 640, 120),
+        Place.At(LanguageHeading, Place.Centre, 0, 185, 600, 60),
+        Place.At(LanguageGrid, Place.Centre, -495, 100, 310, 96),        // the first language; the rest follow in rows
+        Place.At(LanguageLabel, Place.Centre, 0, 0, 270, 84),            // the size of a language's name in its button
+        // The links stand on their left ends.
+        Place.At(TermsButtonName, Place.Centre, -680, -222, 400, 64),
+        Place.At(PrivacyButtonName, Place.Centre, -680, -296, 400, 64),
+        Place.At(ContactButtonName, Place.Centre, -680, -370, 400, 64),
+        Place.At(Underline, Place.BottomLeft, 0, -2, 400, 5),
+        Place.At(LeaveRow, Place.Centre, 450, -250, 420, 130),
+        Place.At(LeaveButtonName, Place.Centre, 0, 0, 420, 124),         // in its row
+        Place.At(Version, Place.Centre, 450, -385, 440, 50));
+
+    /// <summary>A switch's row: its icon, its name and the switch itself.</summary>
+    static readonly PlaceTable SwitchPlaces = new("Switch",
+        Place.At(Icon, Place.Centre, -250, 0, 104, 104),
+        Place.At(Label, Place.Centre, -25, 0, 320, 70),
+        Place.At(Track, Place.Centre, 240, 0, 190, 92),
+        Place.At(Knob, Place.Centre, 0, 0, 84, 84),
+        // The knob travels between the rounded ends, not the outer edges.
+        Place.Inset(Slider, 46, 0, 46, 0),
+        Place.Inset(Fill, -46, 0, -46, 0));
+
+    const int LanguageColumns = 4;
+    static readonly Vector2 LanguageStep = new(330, -110);
 
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent<GameSettingsPopup>();
         var panel = PopupFrame.Build(root, popup, 1480, 960);
-        panel.Transform.LocalPosition = new Vector2(0, -30);
+        Places.Put(panel, Panel);
         popup.labels.Add((popup.titleText!, SettingsKeys.SETTINGS, true));
         popup.buttons.Add(popup.closeButton!);
 
-        (popup.soundButton, popup.soundSlider) = Switch(popup, panel, SoundToggleName, Art + "icon_sound.svg", SettingsKeys.SOUND, new Vector2(-350, 290));
-        (popup.musicButton, popup.musicSlider) = Switch(popup, panel, MusicToggleName, Art + "icon_music.svg", SettingsKeys.MUSIC, new Vector2(350, 290));
+        (popup.soundButton, popup.soundSlider) = Switch(popup, panel, SoundToggleName, Art + "icon_sound.svg", SettingsKeys.SOUND);
+        (popup.musicButton, popup.musicSlider) = Switch(popup, panel, MusicToggleName, Art + "icon_music.svg", SettingsKeys.MUSIC);
 
-        var heading = Theme.Label(panel, "LanguageHeading", "", Theme.Body.WithSize(40), 600, 60);
-        heading.Transform.LocalPosition = new Vector2(0, 185);
+        var heading = Theme.Label(panel, Places[LanguageHeading], "", Theme.Body.WithSize(40));
         popup.labels.Add((heading, SettingsKeys.LANGUAGE, false));
         var ids = LanguageManager.LanguageIds;
         for (int i = 0; i < ids.Count; i++)
         {
             string id = ids[i];
-            var button = Theme.Button(panel, LanguagePrefix + id, id, ButtonColor.Wood, 310, 96);
-            button.Transform.LocalPosition = new Vector2(-495 + 330 * (i % 4), 100 - 110 * (i / 4));
+            var cell = Places[LanguageGrid].Shifted(LanguagePrefix + id, LanguageStep * new Vector2(i % LanguageColumns, i / LanguageColumns));
+            var button = Theme.Button(panel, cell, id, ButtonColor.Wood);
             button.OnClick += () => popup.OnChangeLanguage(id);
             // A long name ("Bahasa Indonesia") takes two lines rather than a tiny single one.
             button.Label.Wrap = true;
             button.Label.LineSpacing = 0.9f;
-            button.Label.Transform.SetSize(270, 84);
+            button.Label.Transform.SizeDelta = Places.SizeOf(LanguageLabel);
             button.SceneObject.AddComponent<PlaySoundHelper>();
             popup.languageButtons[id] = button;
         }
 
-        (popup.termsText, popup.termsUnderline) = Link(panel, TermsButtonName, -222, popup.OnTerms);
-        (popup.privacyText, popup.privacyUnderline) = Link(panel, PrivacyButtonName, -296, popup.OnPrivacyPolicy);
-        (popup.contactUsText, popup.contacUsUnderline) = Link(panel, ContactButtonName, -370, popup.OnContactUs);
+        (popup.termsText, popup.termsUnderline) = Link(panel, TermsButtonName, popup.OnTerms);
+        (popup.privacyText, popup.privacyUnderline) = Link(panel, PrivacyButtonName, popup.OnPrivacyPolicy);
+        (popup.contactUsText, popup.contacUsUnderline) = Link(panel, ContactButtonName, popup.OnContactUs);
 
         // The leave button sits in its own row object: HideButtons shows or hides the row.
-        var leaveRow = new SceneObject("LeaveRow", panel);
-        leaveRow.Transform.SetSize(420, 130);
-        leaveRow.Transform.LocalPosition = new Vector2(450, -250);
-        var leave = Theme.Button(leaveRow, LeaveButtonName, "", ButtonColor.Orange, 420, 124);
+        var leaveRow = Places.Add(panel, LeaveRow);
+        var leave = Theme.Button(leaveRow, Places[LeaveButtonName], "", ButtonColor.Orange);
         leave.OnClick += popup.OnLeaveGame;
         leave.SceneObject.AddComponent<PlaySoundHelper>();
         popup.labels.Add((leave.Label, SettingsKeys.LEAVE_LEVEL, true));
         popup.buttons.Add(leave);
 
-        popup.versionText = Theme.Label(panel, "Version", "", Theme.Body.WithSize(32).WithColor(Theme.Wood), 440, 50);
-        popup.versionText.Transform.LocalPosition = new Vector2(450, -385);
+        popup.versionText = Theme.Label(panel, Places[Version], "", Theme.Body.WithSize(32).WithColor(Theme.Wood));
         popup.versionText.Align = TextAlign.Right;
     }
 
     /// <summary>An icon, a name and a switch: the toggle takes the taps, the slider inside only shows the state.</summary>
-    static (Toggle, Slider) Switch(GameSettingsPopup popup, SceneObject panel, string name, string icon, string key, Vector2 at)
+    static (Toggle, Slider) Switch(GameSettingsPopup popup, SceneObject panel, string name, string icon, string key)
     {
-        var group = new SceneObject(name + "Row", panel);
-        group.Transform.SetSize(640, 120);
-        group.Transform.LocalPosition = at;
-        Theme.Picture(group, "Icon", icon, 104, 104).Transform.LocalPosition = new Vector2(-250, 0);
-        var label = Theme.Label(group, "Label", "", Theme.Body.WithSize(42), 320, 70);
-        label.Transform.LocalPosition = new Vector2(-25, 0);
+        var group = Places.Add(panel, name + "Row");
+        Theme.Picture(group, SwitchPlaces[Icon], icon);
+        var label = Theme.Label(group, SwitchPlaces[Label], "", Theme.Body.WithSize(42));
         label.Align = TextAlign.Left;
         popup.labels.Add((label, key, false));
 
-        var o = new SceneObject(name, group);
-        o.Transform.SetSize(190, 92);
-        o.Transform.LocalPosition = new Vector2(240, 0);
+        var o = SwitchPlaces.Put(new SceneObject(name, group), Track);
         o.AddComponent<Image>().Sprite = Art + "switch_track.svg";
         var toggle = o.AddComponent<Toggle>();
         toggle.PressedScale = 0.96f;
         o.AddComponent<PlaySoundHelper>();
 
-        var sliderObject = new SceneObject("Slider", o);
+        var sliderObject = new SceneObject(Slider, o);
         sliderObject.Transform.Stretch();
         sliderObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        var fill = new SceneObject("Fill", sliderObject);
+        var fill = new SceneObject(Fill, sliderObject);
         fill.Transform.Stretch();
         var fillImage = fill.AddComponent<Image>();
         fillImage.Sprite = Art + "switch_fill.svg";
-        var knob = new SceneObject("Knob", sliderObject);
-        knob.Transform.SetSize(84, 84);
+        var knob = SwitchPlaces.Add(sliderObject, Knob);
         knob.AddComponent<Image>().Sprite = Art + "switch_knob.svg";
         var slider = sliderObject.AddComponent<Slider>();
         slider.FillImage = fillImage;
         slider.Handle = knob;
-        // The knob travels between the rounded ends, not the outer edges.
-        sliderObject.Transform.Stretch(46, 0, 46, 0);
-        fill.Transform.Stretch(-46, 0, -46, 0);
+        SwitchPlaces.Put(sliderObject);
+        SwitchPlaces.Put(fill);
         return (toggle, slider);
     }
 
     /// <summary>A link: left-aligned text that is its own button, underlined from its left edge.</summary>
-    static (Text, Image) Link(SceneObject panel, string name, float y, Action onClick)
+    static (Text, Image) Link(SceneObject panel, string name, Action onClick)
     {
-        var o = new SceneObject(name, panel);
+        var o = Places.Add(panel, name);
         o.Transform.Pivot = new Vector2(0, 0.5f);
-        o.Transform.SetSize(400, 64);
-        o.Transform.LocalPosition = new Vector2(LinksLeft, y);
         var text = o.AddComponent<Text>();
         Theme.Body.WithSize(50).WithColor(Theme.Forest).ApplyTo(text);
         text.FontName = Fonts.ExtraBold;
@@ -125,11 +143,8 @@ public static class GameSettingsLayout
         button.OnClick += onClick;
         o.AddComponent<PlaySoundHelper>();
 
-        var line = new SceneObject("Underline", o);
-        line.Transform.Anchor(0, 0);
+        var line = Places.Add(o, Underline);
         line.Transform.Pivot = new Vector2(0, 0.5f);
-        line.Transform.SetSize(400, 5);
-        line.Transform.LocalPosition = new Vector2(0, -2);
         var underline = line.AddComponent<Image>();
         underline.Color = Theme.Forest;
         return (text, underline);

@@ -40,6 +40,8 @@ public sealed partial class GameManager
             booster.OnBuyButton();
             return;
         }
+        // Nothing is played before the round has started (its first story can be on screen).
+        if (round == null) return;
         switch (booster.id)
         {
             case BoosterIds.Undo: OnUndoButton(); break;
@@ -77,11 +79,10 @@ public sealed partial class GameManager
     public void OnJokerButton()
     {
         ResetHintCoundown();
-        var card = logicManager.UseJockerCard();
+        var card = round.LayJoker();
         if (card == null) return;
 
         blockTouchMask.SetActive(true);
-        undoManager.PurgeUndoQueue();
         PlaySound(SoundIds.JOKER_ADDED);
         PayBooster(BoosterIds.Joker, jokerButton);
 
@@ -113,10 +114,7 @@ public sealed partial class GameManager
     {
         blockTouchMask.SetActive(true);
         PauseTime(true);
-        logicManager.DestroyTableCard(card.logicCard);
-        undoManager.PurgeUndoQueue();
-        lockCardIds.Add(card.logicCard.lockedCardId);
-        lockCardIds.Add(card.logicCard.unlockingCardId);
+        round.TakeOffTable(card.logicCard);
         PayBooster(BoosterIds.Wand, wandButton);
         wandFromLastChance = false;
         wandButton.ForceState(false);
@@ -130,7 +128,7 @@ public sealed partial class GameManager
         if (wandCard is { } card)
         {
             wandCard = null;
-            objectivesManager.UpdateObjectives(card.logicCard, true);
+            round.Score(card.logicCard, true);
             allCards.Remove(card);
             card.SceneObject.Destroy();
         }
@@ -151,32 +149,26 @@ public sealed partial class GameManager
     public void OnHurricaneButton()
     {
         ResetHintCoundown();
-        var shown = logicManager.FindAllShownCards(true);
+        var shown = round.StartSweep();
         if (shown.Count == 0) return;
 
         blockTouchMask.SetActive(true);
-        undoManager.PurgeUndoQueue();
         PlaySound(SoundIds.HURRICANE);
         PayBooster(BoosterIds.Hurricane, hurricaneButton);
         hurricaneAnimationHelper.StartAnim(OnHurricaneAnimComplete);
         PauseTime(true);
 
-        for (int i = 0; i < shown.Count; i++)
-        {
-            lockCardIds.Add(shown[i].lockedCardId);
-            lockCardIds.Add(shown[i].unlockingCardId);
-            // Only the third card whistles as it flies off.
-            FindCardByLogic(shown[i])?.StartLeaveSceneAnim(i * 0.05f, i * 0.05f + 3f, i == 2);
-        }
+        // Only the third card whistles as it flies off.
+        for (int i = 0; i < shown.Count; i++) FindCardByLogic(shown[i])?.StartLeaveSceneAnim(i * 0.05f, i * 0.05f + 3f, i == 2);
     }
 
     public void OnHurricaneAnimComplete()
     {
-        foreach (var card in logicManager.DestroyAllShownCards())
+        foreach (var card in round.Sweep())
         {
             var view = FindCardByLogic(card);
             if (view != null) allCards.Remove(view);
-            objectivesManager.UpdateObjectives(card, false);
+            round.Score(card, false);
             view?.SceneObject.Destroy();
         }
         HideLockedPairCards(true);
@@ -189,17 +181,12 @@ public sealed partial class GameManager
     /// <summary>When a booster took one card of a lock pair away, its partner loses both marks and is free.</summary>
     public void HideLockedPairCards(bool withAnim)
     {
-        foreach (var id in lockCardIds)
+        foreach (var partner in round.FreeLockPartners())
         {
-            if (string.IsNullOrEmpty(id)) continue;
-            var partner = logicManager.GetUnlockedCard(id) ?? logicManager.GetUnlockingCard(id);
             if (FindCardByLogic(partner) is not { } view) continue;
             view.ForceHideBrush(withAnim);
             view.ForceHideSpidersWeb(withAnim);
-            view.logicCard.lockedCardId = "";
-            view.logicCard.unlockingCardId = "";
         }
-        lockCardIds.Clear();
     }
 
     // ---- added cards ----
@@ -225,9 +212,8 @@ public sealed partial class GameManager
         if (useBooster) PayBooster(boosterId, null);
         // Free uses of the add-cards booster decide its look, whichever booster added the cards.
         addCardsButton.UpdateView(freeModeBoosters.GetValueOrDefault(BoosterIds.AddCards) > 0);
-        undoManager.PurgeUndoQueue();
 
-        var views = PrepareDeckCards(BoosterConfig(boosterId)?.effectValue ?? 0, false);
+        var views = StockViews(round.AddCards(BoosterConfig(boosterId)?.effectValue ?? 0));
         boosterCards = views;
         allCards.AddRange(views);
         if (views.Count > 0) FlyBoosterCard(views[0], sourceX, sourceY, targetX, targetY, cardCallback);

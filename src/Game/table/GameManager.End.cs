@@ -25,19 +25,7 @@ public sealed partial class GameManager
     int LevelNumber => passedSceneData.isEventLevel ? passedSceneData.levelNumber : levelConfigData.index;
 
     /// <summary>Whether a move is left. Boosters, free uses and undo do not count as moves.</summary>
-    public bool CheckIfMovesAreAviable()
-    {
-        if (objectivesManager.FindOBjectiveById(ObjectiveIds.COLLECT_SPECIAL_CARDS) != null)
-        {
-            if (logicManager.GetSpecialTableCards().Count == 0) return false;
-        }
-        else if (logicManager.GetTableCardsCount() == 0) return false;
-
-        // An open joker fits any face-up unlocked card, which the available cards already count:
-        // with only locked or face-down cards left it is no move.
-        if (logicManager.GetDeckCardsCount() > 0) return true;
-        return logicManager.GetAvailableCardsToMove().Count > 0;
-    }
+    public bool CheckIfMovesAreAviable() => round.MovesLeft();
 
     public void CheckEndGame(bool withBoosterPopup)
     {
@@ -68,9 +56,7 @@ public sealed partial class GameManager
             }
         }
 
-        // From here on nothing pays strike rewards or card-borne items.
-        objectivesManager.updateCollectibles = false;
-        objectivesManager.UpdateObjectives(null, true);
+        round.StopRewards();
         PauseTime(true);
         // The last star of the event: its prize is paid now, and its popup replaces the outro.
         if (passedSceneData.isEventLevel && Facade.Instance?.EventManager is { } events && events.IsEventWon())
@@ -141,9 +127,7 @@ public sealed partial class GameManager
         if (!card.IsAlive) return;
         card.ScaleDown();
         deck.UpdateView(false);
-        // The multiplier is put back after each card, so each scores one card's worth.
-        objectivesManager.UpdateObjectives(card.logicCard, true);
-        objectivesManager.UpdateObjectives(null, true);
+        round.ScoreFinishedCard(card.logicCard);
     }
 
     public void OnDeckCardFinishAnimComplete(CardView card)
@@ -162,7 +146,7 @@ public sealed partial class GameManager
             OnDeckCardFinishAllAnimComplete(null);
             return;
         }
-        var drawn = logicManager.DrawNextDeckCard(false);
+        var drawn = round.DrawForFinish();
         var view = FindCardByLogic(drawn);
         if (view == null)
         {

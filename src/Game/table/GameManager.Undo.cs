@@ -13,12 +13,12 @@ public sealed partial class GameManager
     public void OnUndoButton()
     {
         ResetHintCoundown();
-        var action = undoManager.TriggerLastAction();
+        // The rules take the move back at once; the covering rule turns the table when the card has landed.
+        var action = round.TakeBack();
         if (action == null) return;
 
         blockTouchMask.SetActive(true);
         PayBooster(BoosterIds.Undo, undoButton);
-        logicManager.ApplyMoveByUndo(action);
 
         var view = (CardView)action.card;
         view.SceneObject.SetActive(true);
@@ -35,7 +35,6 @@ public sealed partial class GameManager
             unlocked.ForceShowSpidersWeb(true);
         }
         if (action.sourceId is CardSourceId.DECK or CardSourceId.TABLE) deck.UpdateView(true);
-        objectivesManager.ForceUpdateObjectives(action.activeObjectives, action.collectibleObjective);
     }
 
     /// <summary>

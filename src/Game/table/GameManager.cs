@@ -8,19 +8,23 @@ using Birchwick.Player;
 namespace Birchwick.Table;
 
 /// <summary>
-/// Drives one round: deals the layout through the board rules, animates the deal, builds
-/// the stock, answers taps on table cards and the stock, keeps the waste tidy, counts down
-/// to the hint, pays out card-borne items and ends the round (GameManager.End.cs). It owns no
-/// card rules of its own: every decision is the board rules', every count the objectives'.
+/// Drives one round: animates the deal, answers taps on table cards and the stock, keeps the
+/// waste tidy, counts down to the hint, pays out card-borne items and ends the round
+/// (GameManager.End.cs). It owns no card rules and no calling order of its own: each step of
+/// the deal and of every move is a call of the round's rules driver (<see cref="RulesRound"/>,
+/// the one the level lab and the tests play), made at the moment of its animation.
 /// </summary>
 public sealed partial class GameManager : HubComponent
 {
     public const string CardNamePrefix = "Card_";
 
     // ---- references set with the scene ----
-    public LogicManager logicManager = new();
-    public ObjectivesManager objectivesManager = null!;
-    public UndoManager undoManager = new();
+    /// <summary>The board rules; made with the scene, so a test or a tutorial can seed them before the round starts.</summary>
+    public readonly LogicManager logicManager = new();
+    /// <summary>The round's rules driver, made when the round starts.</summary>
+    public RulesRound round = null!;
+    public ObjectivesManager objectivesManager => round?.objectives!;
+    public UndoManager undoManager => round.undo;
     public CardFactory cardFactory = null!;
     public DeckView deck = null!;
     public BoosterButton undoButton = null!;
@@ -48,14 +52,12 @@ public sealed partial class GameManager : HubComponent
     public bool eventWon;
     public bool showStarsAnim;
     public int hintDelay = -1;
-    public List<string> lockCardIds = new();
     public List<SoundIds> cardClickSounds = new() { SoundIds.CARD_FLIP_1, SoundIds.CARD_FLIP_2, SoundIds.CARD_FLIP_3 };
     public Dictionary<BoosterIds, int> freeModeBoosters = new();
 
     DelayedCall? pendingHint;
     bool initialised;
 
-    static CustomActionManager? Hub => Facade.Instance?.CustomActionManager;
     static PlayerDataManager Player => Facade.Instance!.PlayerDataManager;
 
     public void Init(LevelData levelData, PlayerLevelData playerData, GeneralData generalData, PassSceneData originSceneData)
@@ -69,11 +71,8 @@ public sealed partial class GameManager : HubComponent
         passedSceneData = originSceneData;
 
         InitTutorial(levelData);
-        if (HasTutorial && levelData.tutorial.seed != -1) logicManager.seed = levelData.tutorial.seed;
-
-        logicManager.Init(levelData.alwaysMatchDeckCards);
-        undoManager.PurgeUndoQueue();
-        objectivesManager = new ObjectivesManager(Runtime.Wall, logicManager.Random);
+        round = new RulesRound(Runtime.Wall, logicManager) { viewOf = card => (ICardView?)FindCardByLogic(card) ?? card };
+        round.Open(levelData, HasTutorial ? levelData.tutorial.seed : -1);
         ForwardObjectiveEvents();
         foreach (var b in BoosterButtons) b.Init();
         hurricaneAnimationHelper.Init();
@@ -105,13 +104,13 @@ public sealed partial class GameManager : HubComponent
 
     public void OnIntroPopupHidden()
     {
-        if (Hub is { } events) StopListening(events.OnIntroPopupHidden, OnIntroPopupHidden);
+        if (EventHub is { } events) StopListening(events.OnIntroPopupHidden, OnIntroPopupHidden);
         CompleteInit();
     }
 
     public void CompleteInit()
     {
-        objectivesManager.Init(levelConfigData, new RoundObjectivesContext(this));
+        round.BeginDeal(levelConfigData, new RoundObjectivesContext(this));
         PauseTime(true);
         allCards = ParseLevelLayout(levelConfigData.layoutCards);
         // Deeper cards are drawn first, so a card of higher depth lies over the cards below it.
@@ -121,7 +120,7 @@ public sealed partial class GameManager : HubComponent
         deck.SceneObject.BringToFront();
         boosterCards = new List<CardView>();
 
-        var hub = Hub;
+        var hub = EventHub;
         if (hub == null) return;
         Listen(hub.OnUseBoosterFromPopup, OnUseBoosterFromPopup);
         Listen(hub.OnCollectibleItemCollected, OnCollectibleItemCollected);
@@ -129,7 +128,7 @@ public sealed partial class GameManager : HubComponent
         Listen(hub.OnCardSetChosen, OnCardSetChosen);
     }
 
-    /// <summary>Makes the table's card views, placing the card-borne items on cards of depth 0 or 1.</summary>
+    /// <summary>Lays the table's cards through the rules and makes their views, placing the card-borne items on cards of depth 0 or 1.</summary>
     public List<CardView> ParseLevelLayout(List<LayoutCardData> layoutCards)
     {
         var eligible = new List<int>();
@@ -157,11 +156,12 @@ public sealed partial class GameManager : HubComponent
                 if (itemsOpen) item = CardItem(n);
                 if (item != null && playerLevelData.collectibleCollected.Contains(item.id!)) item = null;
             }
-            var view = cardFactory.CreateCard(layoutCards[i], item);
+            var card = round.LayCard(layoutCards[i]);
+            card.collectibleItem = item;
+            var view = cardFactory.CreateCard(card, new Vector2(card.x, card.y));
             view.SceneObject.Name = CardNamePrefix + i;
             view.OnCardClicked += OnCardButton;
             views.Add(view);
-            logicManager.AddCardToTable(view.logicCard);
         }
         return views;
     }
@@ -191,31 +191,28 @@ public sealed partial class GameManager : HubComponent
         }
     }
 
-    /// <summary>The stock a round gets: five spare cards up to level 50, none above; an event round exactly its number.</summary>
-    public static int StockSize(LevelData level) => level.isEventLevel
-        ? level.cardsNum
-        : level.index <= 50 ? Math.Max(level.cardsNum + 5, 25) : Math.Max(level.cardsNum, 25);
+    public static int StockSize(LevelData level) => RulesRound.StockSize(level);
 
     public void StartAnimComplete()
     {
-        allCards.AddRange(PrepareDeckCards(StockSize(levelConfigData), true));
+        allCards.AddRange(StockViews(round.AddStock(StockSize(levelConfigData))));
+        allCards.AddRange(JokerViews(round.AddJokers()));
 
-        var hub = Hub;
+        var hub = EventHub;
         if (hub != null)
         {
             Listen(hub.OnLeaveGame, OnGameFailed);
             Listen(hub.OnShowGameplayLeavePopup, OnShowGameplayLeavePopup);
         }
 
-        logicManager.SetOverlapRelations();
-        var changed = logicManager.UpdateTableCards()
+        var changed = round.SettleTable()
             .Select(FindCardByLogic).OfType<CardView>()
             .OrderBy(v => v.Transform.LocalPosition.X).ToList();
         for (int i = 0; i < changed.Count; i++) changed[i].StartShowAnim(changed[i].logicCard.isShown, i * 0.1f);
 
         deck.UpdateView(false);
         OnDeckButton(false);
-        undoManager.PurgeUndoQueue(); // the first draw cannot be undone
+        round.EndDeal();
         ShowInGameBoosterAnims();
         PauseTime(false);
         CreatePuzzlePiece();
@@ -226,42 +223,30 @@ public sealed partial class GameManager : HubComponent
         }
     }
 
-    /// <summary>Stock cards (face down, hidden until drawn; their faces come with the draw) and the two jokers.</summary>
-    public List<CardView> PrepareDeckCards(int cardsNum, bool withJokers)
+    /// <summary>Views of cards the rules put on the stock: face down at the stock, hidden until drawn (their faces come with the draw).</summary>
+    public List<CardView> StockViews(List<LogicCard> cards)
+    {
+        var stock = deck.deckTransform.LocalPosition;
+        int first = logicManager.logicDeck.deckCards.Count - cards.Count;
+        return HiddenViews(cards, stock, i => "StockCard_" + (first + i));
+    }
+
+    /// <summary>Views of the round's jokers, waiting hidden at the joker button.</summary>
+    List<CardView> JokerViews(List<LogicCard> jokers) =>
+        HiddenViews(jokers, ContainerPoint(jokerButton.boosterTransform), i => "Joker_" + i);
+
+    List<CardView> HiddenViews(List<LogicCard> cards, Vector2 place, Func<int, string> name)
     {
         var made = new List<CardView>();
-        var stock = deck.deckTransform.LocalPosition;
-        for (int i = 0; i < cardsNum; i++)
+        for (int i = 0; i < cards.Count; i++)
         {
-            var view = cardFactory.CreateCard(PrepareLayoutCard(0, SuitIds.HEARTS, SymbolIds.SYMBOL_A, (int)stock.X, (int)stock.Y, false), null);
-            view.SceneObject.Name = "StockCard_" + logicManager.logicDeck.deckCards.Count;
+            var view = cardFactory.CreateCard(cards[i], new Vector2((int)place.X, (int)place.Y));
+            view.SceneObject.Name = name(i);
             view.SceneObject.SetActive(false);
             made.Add(view);
-            logicManager.AddCardToDeck(view.logicCard);
-        }
-        if (!withJokers) return made;
-
-        var jokerPlace = ContainerPoint(jokerButton.boosterTransform);
-        for (int i = 0; i < 2; i++)
-        {
-            var view = cardFactory.CreateCard(PrepareLayoutCard(0, SuitIds.HEARTS, SymbolIds.SYMBOL_JOKER, (int)jokerPlace.X, (int)jokerPlace.Y, false), null);
-            view.SceneObject.Name = "Joker_" + i;
-            view.SceneObject.SetActive(false);
-            made.Add(view);
-            logicManager.AddCardToDeckJokers(view.logicCard);
         }
         return made;
     }
-
-    public static LayoutCardData PrepareLayoutCard(int depth, SuitIds suit, SymbolIds symbol, int sourceX, int sourceY, bool isShown) => new()
-    {
-        depth = depth,
-        suit = suit,
-        symbol = symbol,
-        x = sourceX,
-        y = sourceY,
-        isShown = isShown,
-    };
 
     /// <summary>A placement elsewhere in the scene, in the card container's units.</summary>
     public Vector2 ContainerPoint(Transform place)
@@ -273,6 +258,7 @@ public sealed partial class GameManager : HubComponent
     /// <summary>A stock tap (or the first draw): tells the player when a table card could have been played, then draws.</summary>
     public void OnDeckButton(bool fromTouch)
     {
+        if (round == null) return;
         ResetHintCoundown();
         if (fromTouch)
         {
@@ -284,12 +270,9 @@ public sealed partial class GameManager : HubComponent
             }
         }
 
-        var drawn = logicManager.DrawNextDeckCard(true);
-        if (drawn == null || FindCardByLogic(drawn) is not { } view) return;
+        if (FindCardByLogic(round.DrawNext()) is not { } view) return;
 
         blockTouchMask.SetActive(true);
-        undoManager.CreateUndoAction(view, CardSourceId.DECK, objectivesManager.activeObjectives, objectivesManager.collectibleObjective, null);
-        objectivesManager.UpdateObjectives(null, true);
 
         var stock = deck.deckTransform.LocalPosition;
         var spot = deck.cardSpotTransform.LocalPosition;
@@ -315,8 +298,7 @@ public sealed partial class GameManager : HubComponent
         }
         if (logic.IsLocked) return;
 
-        var unlocked = FindCardByLogic(logicManager.GetUnlockedCard(logic.unlockingCardId));
-        if (!logicManager.ApplyMove(logic))
+        if (round.Take(logic) is not { } move)
         {
             // Heard and seen: a muted player still learns that this card does not fit.
             PlaySound(SoundIds.CARD_WRONG);
@@ -325,16 +307,11 @@ public sealed partial class GameManager : HubComponent
         }
 
         blockTouchMask.SetActive(true);
-        undoManager.CreateUndoAction(card, CardSourceId.TABLE, objectivesManager.activeObjectives, objectivesManager.collectibleObjective, unlocked);
-        objectivesManager.UpdateObjectives(logic, true);
-        UpdateTableCards(true);
+        ShowTurnedCards(move.Turned, true);
 
-        if (unlocked != null)
-        {
-            card.ForceHideBrush(true);
-            unlocked.logicCard.lockedCardId = "";
-            unlocked.StartHideSpidersWebAnim();
-        }
+        if (move.Unlocked != null) card.ForceHideBrush(true);
+        round.OpenLock(move);
+        FindCardByLogic(move.Unlocked)?.StartHideSpidersWebAnim();
 
         var spot = deck.cardSpotTransform.LocalPosition;
         card.Move(spot.X, spot.Y, OnMoveComplete, null, true, 0, false, true, 0.35f, true);
@@ -362,9 +339,12 @@ public sealed partial class GameManager : HubComponent
         if (!roundOver) blockTouchMask.SetActive(false);
     }
 
-    public void UpdateTableCards(bool withAnim)
+    public void UpdateTableCards(bool withAnim) => ShowTurnedCards(round.UpdateTable(), withAnim);
+
+    /// <summary>The cards the covering rule turned show their new side; the waste is tidied.</summary>
+    void ShowTurnedCards(List<LogicCard> turned, bool withAnim)
     {
-        foreach (var card in logicManager.UpdateTableCards()) FindCardByLogic(card)?.SetView(withAnim);
+        foreach (var card in turned) FindCardByLogic(card)?.SetView(withAnim);
         HideNotVisibleDeckCards();
     }
 

@@ -116,7 +116,6 @@ public static class GameplayLayout
         table.Transform.LocalScale = new Vector2(TableScale);
         var factory = root.AddComponent<CardFactory>();
         factory.cardsParent = table;
-        factory.logicManager = manager.logicManager;
         manager.cardFactory = factory;
 
         manager.deck = BuildDeck(table);

@@ -28,6 +28,27 @@ public class ScreenFrameTests
         frame.Root.Destroy();
     }
 
+    [Fact]
+    public void A_place_table_puts_by_name_insets_like_stretched_margins_and_refuses_unknown_or_twice_listed_names()
+    {
+        using var game = new GameRun();
+        var table = new PlaceTable("Probe", Place.Inset("Label", 24, 14, 30, 4), Place.At("Grid", Place.Centre, -100, 50, 40, 30));
+        var parent = new SceneObject("Parent");
+        parent.Transform.SetSize(300, 120);
+        var placed = table.Add(parent, "Label");
+        var stretched = new SceneObject("Stretched", parent);
+        stretched.Transform.Stretch(24, 14, 30, 4);
+        Assert.Equal(stretched.Transform.WorldRect, placed.Transform.WorldRect);
+
+        var cell = table["Grid"].Shifted("Cell_5", new Vector2(2, 1) * new Vector2(60, -45));
+        Assert.Equal(("Cell_5", new Vector2(20, 5), new Vector2(40, 30)), (cell.Name, cell.Position, cell.Size));
+
+        var missing = Assert.Throws<KeyNotFoundException>(() => table.Add(parent, "Nowhere"));
+        Assert.Contains("Probe", missing.Message);
+        Assert.Throws<ArgumentException>(() => new PlaceTable("Twice", Place.Fill("A"), Place.At("A", Place.Top, 0, 0)));
+        parent.Destroy();
+    }
+
     /// <summary>Where the element's rectangle lies, as distances from the canvas's left, top and right edges.</summary>
     static (float left, float top, float right) Margins(GameRun game, string name)
     {

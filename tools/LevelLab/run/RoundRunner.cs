@@ -21,12 +21,11 @@ public static class RoundRunner
         var round = new RulesRound(clock);
         round.Start(level, config.ContextFor(level), LabConfig.StockFor(level), dealSeed);
         var objectives = round.objectives;
-        bool specialsEnd = objectives.FindOBjectiveById(ObjectiveIds.COLLECT_SPECIAL_CARDS) != null;
 
         int streak = 0, longest = 0;
         float seconds = 0;
         bool timedOut = false;
-        while (MovesLeft(round.logic, specialsEnd))
+        while (round.MovesLeft())
         {
             var card = player.Choose(round, rng);
             float think = Pace.Seconds(card != null, rng);
@@ -48,29 +47,8 @@ public static class RoundRunner
         bool won = !timedOut && objectives.GetGameResult();
         int scoreAtEnd = objectives.GetScore();
         int tableLeft = round.logic.GetTableCardsCount();
-        if (won) FlyOff(round);
+        if (won) round.FlyOff();
         return new RoundResult(won, won ? objectives.GetStarsWon() : 0, objectives.GetScore(), scoreAtEnd,
             tableLeft, round.logic.GetDeckCardsCount(), longest, seconds, timedOut);
-    }
-
-    /// <summary>The round flow's end check: the round goes on while cards (or marked cards) lie and a draw or a fitting card is left.</summary>
-    public static bool MovesLeft(LogicManager logic, bool specialsEnd)
-    {
-        if (specialsEnd ? logic.GetSpecialTableCards().Count == 0 : logic.GetTableCardsCount() == 0) return false;
-        if (logic.CheckIfVisibleDeckCardIsJoker() || logic.GetDeckCardsCount() > 0) return true;
-        return logic.GetAvailableCardsToMove().Count > 0;
-    }
-
-    // A won round: rewards stop, then every card still lying scores one card's points.
-    static void FlyOff(RulesRound round)
-    {
-        var objectives = round.objectives;
-        objectives.updateCollectibles = false;
-        objectives.UpdateObjectives(null, true);
-        foreach (var card in round.logic.tableCards.ToList())
-        {
-            objectives.UpdateObjectives(card, true);
-            objectives.UpdateObjectives(null, true);
-        }
     }
 }

@@ -22,8 +22,21 @@ public sealed record Place(string Name, Vector2 AnchorMin, Vector2 AnchorMax, Ve
     public static Place Band(string name, float anchorY, float y, float height) =>
         new(name, new Vector2(0, anchorY), new Vector2(1, anchorY), new Vector2(0, y), new Vector2(0, height));
 
+    /// <summary>Covers the parent inside the given margins (a button's label inside its rim).</summary>
+    public static Place Inset(string name, float left, float bottom, float right, float top) =>
+        new(name, Vector2.Zero, Vector2.One, new Vector2((left - right) / 2, (bottom - top) / 2), new Vector2(-(left + right), -(bottom + top)));
+
     /// <summary>Covers the whole parent (a backdrop, a touch mask).</summary>
     public static Place Fill(string name) => new(name, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+
+    /// <summary>How far cell <paramref name="i"/> of a row of <paramref name="count"/> cells, <paramref name="step"/> apart, lies from the row's middle.</summary>
+    public static float InCentredRow(int i, int count, float step) => (i - (count - 1) / 2f) * step;
+
+    /// <summary>The same place under another name, for elements that share one entry.</summary>
+    public Place Named(string name) => this with { Name = name };
+
+    /// <summary>The same place moved by <paramref name="by"/> under another name: a cell of a row or a grid.</summary>
+    public Place Shifted(string name, Vector2 by) => this with { Name = name, Position = Position + by };
 
     /// <summary>Puts the transform there; a zero size leaves the element's own size.</summary>
     public void ApplyTo(Transform t)

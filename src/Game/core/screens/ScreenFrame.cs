@@ -14,11 +14,15 @@ public sealed class ScreenFrame
     public static readonly string[] StandardLayers = { Background, Content, Hud, Overlay, Mask };
 
     readonly Dictionary<string, SceneObject> layers = new();
-    readonly Dictionary<string, Place> places = new();
+    readonly PlaceTable places;
 
     public SceneObject Root { get; }
 
-    ScreenFrame(SceneObject root) => Root = root;
+    ScreenFrame(SceneObject root, PlaceTable places)
+    {
+        Root = root;
+        this.places = places;
+    }
 
     /// <summary>
     /// A scene's root named <paramref name="sceneId"/>, stretched over the canvas, with one
@@ -29,15 +33,13 @@ public sealed class ScreenFrame
         var root = new SceneObject(sceneId);
         root.Transform.Stretch();
         root.AddComponent<Canvas>();
-        var frame = new ScreenFrame(root);
+        var frame = new ScreenFrame(root, new PlaceTable(sceneId, placeTable));
         foreach (var name in layerOrder.Length > 0 ? layerOrder : StandardLayers)
         {
             var layer = new SceneObject(name + "Layer", root);
             layer.Transform.Stretch();
             if (!frame.layers.TryAdd(name, layer)) throw new ArgumentException($"layer {name} listed twice", nameof(layerOrder));
         }
-        foreach (var place in placeTable)
-            if (!frame.places.TryAdd(place.Name, place)) throw new ArgumentException($"place {place.Name} listed twice", nameof(placeTable));
         return frame;
     }
 
@@ -45,37 +47,19 @@ public sealed class ScreenFrame
     public SceneObject Layer(string name) =>
         layers.TryGetValue(name, out var layer) ? layer : throw new KeyNotFoundException($"{Root.Name} has no layer {name}");
 
-    public Place PlaceOf(string name) =>
-        places.TryGetValue(name, out var place) ? place : throw new KeyNotFoundException($"{Root.Name} has no place {name}");
+    public Place PlaceOf(string name) => places[name];
 
     /// <summary>A new empty object in the layer, put where the table's entry of the same name says.</summary>
-    public SceneObject Add(string layer, string name)
-    {
-        var o = new SceneObject(name, Layer(layer));
-        PlaceOf(name).ApplyTo(o.Transform);
-        return o;
-    }
+    public SceneObject Add(string layer, string name) => places.Add(Layer(layer), name);
 
     /// <summary>Puts an element built elsewhere where the table's entry of its name says; returns it.</summary>
-    public T Put<T>(T element) where T : Component
-    {
-        PlaceOf(element.SceneObject.Name).ApplyTo(element.Transform);
-        return element;
-    }
+    public T Put<T>(T element) where T : Component => places.Put(element);
 
     /// <summary>Puts a built button where the table's entry of its name says; returns it.</summary>
-    public LabeledButton Put(LabeledButton button)
-    {
-        Put(button.SceneObject);
-        return button;
-    }
+    public LabeledButton Put(LabeledButton button) => places.Put(button);
 
     /// <summary>Puts an element where the entry <paramref name="placeName"/> says.</summary>
-    public SceneObject Put(SceneObject element, string? placeName = null)
-    {
-        PlaceOf(placeName ?? element.Name).ApplyTo(element.Transform);
-        return element;
-    }
+    public SceneObject Put(SceneObject element, string? placeName = null) => places.Put(element, placeName);
 
     /// <summary>
     /// While this screen is up the canvas takes the window's shape: wider on wide windows,

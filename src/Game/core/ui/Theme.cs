@@ -180,6 +180,34 @@ public static class Theme
         return o.AddComponent<Button>();
     }
 
+    // ---- the same builders, named, placed and sized by a place table's entry ----
+
+    public static Text Label(SceneObject parent, Place place, string content, TextStyle style) =>
+        Placed(Label(parent, place.Name, content, style, place.Size.X, place.Size.Y), place);
+
+    public static Image Picture(SceneObject parent, Place place, string sprite) =>
+        Placed(Picture(parent, place.Name, sprite, place.Size.X, place.Size.Y), place);
+
+    public static Image Panel(SceneObject parent, Place place) =>
+        Placed(Panel(parent, place.Name, place.Size.X, place.Size.Y), place);
+
+    public static LabeledButton Button(SceneObject parent, Place place, string label, ButtonColor color)
+    {
+        var button = Button(parent, place.Name, label, color, place.Size.X, place.Size.Y);
+        place.ApplyTo(button.Transform);
+        return button;
+    }
+
+    /// <summary>A round button as wide as the entry.</summary>
+    public static Button IconButton(SceneObject parent, Place place, string icon) =>
+        Placed(IconButton(parent, place.Name, icon, place.Size.X), place);
+
+    static T Placed<T>(T element, Place place) where T : Component
+    {
+        place.ApplyTo(element.Transform);
+        return element;
+    }
+
     /// <summary>A full-screen backdrop picture (scene backgrounds, the loading card).</summary>
     public static Image Backdrop(SceneObject parent, string name, string sprite)
     {

@@ -34,18 +34,18 @@ public class BuyBoosterPopup : BaseBuyPopup
     {
         var popup = root.AddComponent<BuyBoosterPopup>();
         var panel = BuyPopupLayout.Build(root, popup, "");
-        var holder = new SceneObject("Icons", panel);
-        holder.Transform.LocalPosition = new System.Numerics.Vector2(-150, 40);
+        // One picture per booster in a holder on the picture's place; the shown booster's is active.
+        var place = BuyPopupLayout.Places[BuyPopupLayout.Picture];
+        var holder = BuyPopupLayout.Places.Put(new SceneObject("Icons", panel), place.Name);
         foreach (var id in Enum.GetValues<BoosterIds>())
         {
             if (BoosterArt.Icon(id) is not { } sprite || id == BoosterIds.Hearts) continue;
-            var picture = Theme.Picture(holder, id + "Icon", sprite, 220, 220);
+            var picture = Theme.Picture(holder, id + "Icon", sprite, place.Size.X, place.Size.Y);
             var helper = picture.SceneObject.AddComponent<BoosterIconHelper>();
             helper.id = id;
             helper.icon = picture;
             popup.icons.Add(helper);
         }
-        popup.effectValueText = Theme.Label(panel, "EffectValue", "", Theme.Number.WithSize(56), 160, 70);
-        popup.effectValueText.Transform.LocalPosition = new System.Numerics.Vector2(-70, -40);
+        popup.effectValueText = BuyPopupLayout.AddEffectValue(panel);
     }
 }

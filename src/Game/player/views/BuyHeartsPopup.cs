@@ -18,7 +18,6 @@ public class BuyHeartsPopup : BaseBuyPopup
     {
         var popup = root.AddComponent<BuyHeartsPopup>();
         var panel = BuyPopupLayout.Build(root, popup, PlayerTexts.BUY_HEARTS_TITLE);
-        var heart = Theme.Picture(panel, "HeartIcon", Theme.IconHeart, 220, 220);
-        heart.Transform.LocalPosition = new System.Numerics.Vector2(-150, 40);
+        Theme.Picture(panel, BuyPopupLayout.Places[BuyPopupLayout.Picture].Named("HeartIcon"), Theme.IconHeart);
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Birchwick.Core;
 using Birchwick.Engine;
 
@@ -20,6 +19,15 @@ public sealed class GameplayLeavePopup : BasePopup
     public Text messageText = null!;
     public Text leaveText = null!;
     public Text stayText = null!;
+
+    const string BrokenHeart = "BrokenHeart", MinusOne = "MinusOne", Message = "Message";
+
+    static readonly PlaceTable Places = new(nameof(GameplayLeavePopup),
+        Place.At(BrokenHeart, Place.Centre, 0, 110, 190, 166),
+        Place.At(MinusOne, Place.Centre, 104, -44, 120, 84),      // on the heart's lower right
+        Place.At(Message, Place.Centre, 0, -60, 820, 150),
+        Place.At(LeaveButtonName, Place.Centre, -210, -225, 360, 130),
+        Place.At(StayButtonName, Place.Centre, 210, -225, 360, 130));
 
     public static void Register(Runtime runtime) =>
         PopupRegistry.Register(runtime, PopupIds.GAMEPLAY_LEAVE_POPUP, TemplatePath, Build);
@@ -63,25 +71,21 @@ public sealed class GameplayLeavePopup : BasePopup
         var popup = root.AddComponent<GameplayLeavePopup>();
         var panel = PopupFrame.Build(root, popup, 1000, 700);
 
-        var heart = Theme.Picture(panel, "BrokenHeart", BrokenHeartSprite, 190, 166);
-        heart.Transform.LocalPosition = new Vector2(0, 110);
-        var minus = Theme.Label(heart.SceneObject, "MinusOne", "-1", Theme.Number.WithSize(68).WithColor(Theme.Red), 120, 84);
-        minus.Transform.LocalPosition = new Vector2(104, -44);
+        var heart = Theme.Picture(panel, Places[BrokenHeart], BrokenHeartSprite);
+        Theme.Label(heart.SceneObject, Places[MinusOne], "-1", Theme.Number.WithSize(68).WithColor(Theme.Red));
 
-        var message = new SceneObject("Message", panel);
-        message.Transform.SetSize(820, 150);
-        message.Transform.LocalPosition = new Vector2(0, -60);
+        var message = Places.Add(panel, Message);
         popup.messageText = message.AddComponent<Text>();
         Theme.Body.WithSize(44).ApplyTo(popup.messageText);
         popup.messageText.Wrap = true;
 
-        var leave = PopupFrame.AddButton(popup, panel, LeaveButtonName, "", new Vector2(-210, -225), new Vector2(360, 130));
+        var leave = PopupFrame.AddButton(popup, panel, Places[LeaveButtonName], "");
         leave.SceneObject.GetComponent<Image>()!.Sprite = ButtonRedSprite;
         leave.Label.OutlineColor = Color.FromHex("#7e2315");
         leave.OnClick += popup.OnLeaveButton;
         popup.leaveText = leave.Label;
 
-        var stay = PopupFrame.AddButton(popup, panel, StayButtonName, "", new Vector2(210, -225), new Vector2(360, 130));
+        var stay = PopupFrame.AddButton(popup, panel, Places[StayButtonName], "");
         stay.OnClick += popup.OnStayButton;
         popup.stayText = stay.Label;
     }

@@ -1,46 +1,23 @@
-using Birchwick.Data;
+using System.Numerics;
 using Birchwick.Engine;
-using Birchwick.Goals;
 
 namespace Birchwick.Table;
 
-/// <summary>Makes card views from layout records inside the table's card container.</summary>
+/// <summary>Makes the views of cards the rules have laid, inside the table's card container.</summary>
 public sealed class CardFactory : Component
 {
     public string cardTemplate = CardTemplate.Path;
     public SceneObject cardsParent = null!;
-    public LogicManager logicManager = null!;
 
-    public CardView CreateCard(LayoutCardData cardData, ActiveCollectibleItem? collectibleItem)
+    /// <summary>A view of the card (face, marks, item and turn as the rules state says) standing at the place, in the container's units.</summary>
+    public CardView CreateCard(LogicCard card, Vector2 place)
     {
-        var card = Runtime.Templates.Instantiate(cardTemplate, cardsParent)!;
-        var view = card.GetComponent<CardView>()!;
-        var logic = view.logicCard;
-        card.Transform.LocalPosition = new(cardData.x, cardData.y);
-        card.Transform.Rotation = cardData.angle;
-        view.startAngle = cardData.angle;
-        logic.depth = cardData.depth;
-        // The covering rule compares outlines in layout units, where the layout puts the card.
-        logic.x = cardData.x;
-        logic.y = cardData.y;
-        logic.angle = cardData.angle;
-
-        if (cardData.suit == SuitIds.NONE || cardData.symbol == SymbolIds.NONE)
-        {
-            var face = logicManager.DrawRandomCard();
-            logic.suit = face.suit;
-            logic.symbol = face.symbol;
-        }
-        else
-        {
-            logic.suit = cardData.suit;
-            logic.symbol = cardData.symbol;
-        }
-        logic.isShown = cardData.isShown;
-        logic.isSpecial = cardData.isSpecial;
-        logic.lockedCardId = cardData.lockedCardId ?? "";
-        logic.unlockingCardId = cardData.unlockingCardId ?? "";
-        logic.collectibleItem = collectibleItem;
+        var obj = Runtime.Templates.Instantiate(cardTemplate, cardsParent)!;
+        var view = obj.GetComponent<CardView>()!;
+        view.logicCard = card;
+        obj.Transform.LocalPosition = place;
+        obj.Transform.Rotation = card.angle;
+        view.startAngle = card.angle;
         view.SetView(false);
         return view;
     }
