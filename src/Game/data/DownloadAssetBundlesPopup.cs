@@ -167,49 +167,54 @@ public sealed class DownloadAssetBundlesPopup : BasePopup
         if (closeButton != null) closeButton.Interactable = interactable;
     }
 
+    const string RoomName = "RoomName", Cloud = "Cloud", Message = "Message", Fill = "Fill", Percent = "Percent";
+
+    static readonly PlaceTable Places = new(nameof(DownloadAssetBundlesPopup),
+        Place.At(RoomName, Place.Centre, 0, 220, 860, 80),
+        Place.At(Cloud, Place.Centre, 0, 85, 170, 170),
+        Place.At(Message, Place.Centre, 0, -45, 900, 110),
+        Place.At(ProgressBarName, Place.Centre, 0, -150, BarWidth, BarHeight),
+        // In the bar: the fill grows from the left end (never narrower than round), the percentage on top.
+        Place.At(Fill, Place.Left, 0, 0, BarHeight, BarHeight),
+        Place.At(Percent, Place.Centre, 0, 0, 200, BarHeight),
+        Place.At(CancelButtonName, Place.Centre, -230, -285, 380, 130),
+        Place.At(ContinueButtonName, Place.Centre, 230, -285, 380, 130));
+
     /// <summary>The template: the shared frame, the room's name, a cloud, the message, the bar and the two choices.</summary>
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent<DownloadAssetBundlesPopup>();
         var panel = PopupFrame.Build(root, popup, 1100, 780);
 
-        popup.roomText = Theme.Label(panel, "RoomName", "", Theme.Body.WithSize(54).WithColor(Theme.ForestDark), 860, 80);
-        popup.roomText.Transform.LocalPosition = new Vector2(0, 220);
+        popup.roomText = Theme.Label(panel, Places[RoomName], "", Theme.Body.WithSize(54).WithColor(Theme.ForestDark));
         popup.roomText.FontName = Fonts.ExtraBold;
-        var cloud = Theme.Picture(panel, "Cloud", Theme.IconCloudDown, 170, 170);
-        cloud.Transform.LocalPosition = new Vector2(0, 85);
+        Theme.Picture(panel, Places[Cloud], Theme.IconCloudDown);
 
-        var message = new SceneObject("Message", panel);
-        message.Transform.SetSize(900, 110);
-        message.Transform.LocalPosition = new Vector2(0, -45);
+        var message = Places.Add(panel, Message);
         popup.messageText = message.AddComponent<Text>();
         Theme.Body.WithSize(40).ApplyTo(popup.messageText);
         popup.messageText.Wrap = true;
         popup.messageText.ShrinkToFit = true;
 
-        var track = new SceneObject(ProgressBarName, panel);
-        track.Transform.SetSize(BarWidth, BarHeight);
-        track.Transform.LocalPosition = new Vector2(0, -150);
+        var track = Places.Add(panel, ProgressBarName);
         Sliced(track, HudArt.TrackSprite);
         popup.progressBar = track.AddComponent<Slider>();
         // Shown, not played with: the bar takes no taps.
         popup.progressBar.Interactable = false;
         popup.progressBar.DimWhenDisabled = false;
-        var fill = new SceneObject("Fill", track);
-        fill.Transform.Anchor(0f, 0.5f);
+        var fill = Places.Add(track, Fill);
         fill.Transform.Pivot = new Vector2(0f, 0.5f);
-        fill.Transform.SetSize(BarHeight, BarHeight);
         Sliced(fill, HudArt.FillSprite);
         popup.barFill = fill.Transform;
-        popup.percentText = Theme.Label(track, "Percent", "", Theme.Number.WithSize(40), 200, BarHeight);
+        popup.percentText = Theme.Label(track, Places[Percent], "", Theme.Number.WithSize(40));
 
-        var cancel = PopupFrame.AddButton(popup, panel, CancelButtonName, "", new Vector2(-230, -285), new Vector2(380, 130));
+        var cancel = PopupFrame.AddButton(popup, panel, Places[CancelButtonName], "");
         cancel.SceneObject.GetComponent<Image>()!.Sprite = GameplayLeavePopup.ButtonRedSprite;
         cancel.Label.OutlineColor = Color.FromHex("#7e2315");
         cancel.OnClick += popup.OnCancelButton;
         popup.cancelText = cancel.Label;
 
-        var go = PopupFrame.AddButton(popup, panel, ContinueButtonName, "", new Vector2(230, -285), new Vector2(380, 130));
+        var go = PopupFrame.AddButton(popup, panel, Places[ContinueButtonName], "");
         go.OnClick += popup.OnContinueButton;
         popup.continueText = go.Label;
     }

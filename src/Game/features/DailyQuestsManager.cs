@@ -20,12 +20,10 @@ public class DailyQuestsManager : BaseManager
     /// <summary>The table cards already counted in the current round.</summary>
     public List<LogicCard> collectedCards = new();
 
-    static Facade Hub => Facade.Instance!;
-
     public override void Init()
     {
         doubleRewardId = -1;
-        var player = Hub.PlayerDataManager;
+        var player = ServiceHub.PlayerDataManager;
         int now = player.GetCurrentLocalTimestamp();
         if (player.CurrentDailyQuestTimeEnd >= now)
         {
@@ -37,7 +35,7 @@ public class DailyQuestsManager : BaseManager
         currentQuests = new List<PlayerDailyQuestData>();
         player.DailyQuestHalfClaimed = false;
         player.DailyQuestFullClaimed = false;
-        var pool = Hub.GameDataManager.gameData.dailyQuests;
+        var pool = ServiceHub.GameDataManager.gameData.dailyQuests;
         bool allSetsOwned = player.AreAllCardSetsOwned();
         foreach (var group in Enum.GetValues<DailyQuestGroupId>().OrderBy(g => (int)g))
         {
@@ -55,7 +53,7 @@ public class DailyQuestsManager : BaseManager
     /// <summary>Adds <paramref name="value"/> to every current quest of the group.</summary>
     public virtual void UpdateDailyQuests(DailyQuestGroupId groupId, int value)
     {
-        foreach (var quest in Hub.PlayerDataManager.CurrentDailyQuests)
+        foreach (var quest in ServiceHub.PlayerDataManager.CurrentDailyQuests)
             if (quest.questData.groupId == groupId) Step(quest, value);
     }
 
@@ -65,7 +63,7 @@ public class DailyQuestsManager : BaseManager
         if (collectedCards.Contains(card)) return;
         collectedCards.Add(card);
         UpdateDailyQuests(DailyQuestGroupId.COLLECTOR_ANY, 1);
-        var quests = Hub.PlayerDataManager.CurrentDailyQuests;
+        var quests = ServiceHub.PlayerDataManager.CurrentDailyQuests;
         foreach (var quest in quests)
             if (quest.questData.groupId == DailyQuestGroupId.COLLECTOR_SUITS && quest.questData.targetCardSuit == card.suit) Step(quest, 1);
         foreach (var quest in quests)
@@ -82,8 +80,8 @@ public class DailyQuestsManager : BaseManager
         quest.completed = quest.currentValue >= quest.questData.targetValue;
         if (!quest.completed || quest.notified) return;
         quest.notified = true;
-        Hub.CustomActionManager.OnShowDailyQuestNotifier.Raise(null);
-        Hub.CustomActionManager.OnUpdateDailyQuests.Raise();
+        ServiceHub.CustomActionManager.OnShowDailyQuestNotifier.Raise(null);
+        ServiceHub.CustomActionManager.OnUpdateDailyQuests.Raise();
     }
 
     /// <summary>Marks the quest claimed and pays its coins (a reward of another kind pays nothing); saves at once.</summary>
@@ -91,15 +89,15 @@ public class DailyQuestsManager : BaseManager
     {
         if (questData.claimed) return;
         questData.claimed = true;
-        if (questData.questData.rewardType == Currencies.COINS) Hub.PlayerDataManager.AddCoins(questData.questData.rewardAmount);
-        Hub.PlayerDataManager.Save();
+        if (questData.questData.rewardType == Currencies.COINS) ServiceHub.PlayerDataManager.AddCoins(questData.questData.rewardAmount);
+        ServiceHub.PlayerDataManager.Save();
     }
 
     /// <summary>Pays the half or the full milestone, once each per day; saves at once.</summary>
     public void ClaimQuestReward(bool fullProgress)
     {
-        var player = Hub.PlayerDataManager;
-        var general = Hub.GameDataManager.gameData.general;
+        var player = ServiceHub.PlayerDataManager;
+        var general = ServiceHub.GameDataManager.gameData.general;
         if (fullProgress)
         {
             if (player.DailyQuestFullClaimed || !FullReached) return;
@@ -115,18 +113,18 @@ public class DailyQuestsManager : BaseManager
         player.Save();
     }
 
-    public int ClaimedCount => Hub.PlayerDataManager.CurrentDailyQuests.Count(q => q.claimed);
-    public int QuestCount => Hub.PlayerDataManager.CurrentDailyQuests.Count;
+    public int ClaimedCount => ServiceHub.PlayerDataManager.CurrentDailyQuests.Count(q => q.claimed);
+    public int QuestCount => ServiceHub.PlayerDataManager.CurrentDailyQuests.Count;
     public bool HalfReached => QuestCount > 0 && ClaimedCount >= QuestCount / 2;
     public bool FullReached => QuestCount > 0 && ClaimedCount >= QuestCount;
 
     /// <summary>A completed quest or a reached milestone is waiting for its claim.</summary>
     public bool IsQuestRewardNotClaimed()
     {
-        var quests = Hub.PlayerDataManager.CurrentDailyQuests;
+        var quests = ServiceHub.PlayerDataManager.CurrentDailyQuests;
         if (quests.Count == 0) return false;
         if (quests.Any(q => q.completed && !q.claimed)) return true;
-        var player = Hub.PlayerDataManager;
+        var player = ServiceHub.PlayerDataManager;
         return (HalfReached && !player.DailyQuestHalfClaimed) || (FullReached && !player.DailyQuestFullClaimed);
     }
 }

@@ -27,7 +27,6 @@ public class EventManager : BaseManager
     /// <summary>An event runs today.</summary>
     public bool Active => active;
 
-    static Facade? Hub => Facade.Instance;
     DateTime UtcNow => Runtime.Wall.UtcNow;
 
     public override void Init()
@@ -43,7 +42,7 @@ public class EventManager : BaseManager
     /// </summary>
     public virtual bool CheckAvailableEvent()
     {
-        if (Hub is not { } hub) return false;
+        if (ServiceHub is not { } hub) return false;
         int day = UtcNow.Day;
         SingleEventData? running = null;
         foreach (var entry in hub.GameDataManager.gameData.events.entries)
@@ -83,7 +82,7 @@ public class EventManager : BaseManager
 
     /// <summary>The current event's levels (built once per run); empty without an event.</summary>
     public List<LevelData> GetCurrentEventLevelData() =>
-        Hub?.GameDataManager.GetCurrentEventLevelData(currentEventData) ?? new();
+        ServiceHub?.GameDataManager.GetCurrentEventLevelData(currentEventData) ?? new();
 
     /// <summary>No event level is locked by time.</summary>
     public long GetLevelUnlockTimestamp(int levelNum) => -1;
@@ -106,7 +105,7 @@ public class EventManager : BaseManager
     /// <summary>Every star of every event level collected, and the occurrence not won before.</summary>
     public virtual bool IsEventWon()
     {
-        if (currentEventData == null || Hub is not { } hub) return false;
+        if (currentEventData == null || ServiceHub is not { } hub) return false;
         // The levels are built on first use; the stars to collect are counted from them.
         GetCurrentEventLevelData();
         return hub.PlayerDataManager.GetCurrentEventStarsAmount() == hub.GameDataManager.GetAllCurrentEventStarsAmount()
@@ -114,7 +113,7 @@ public class EventManager : BaseManager
     }
 
     public virtual bool IsEventCompleted() =>
-        GetCurrentEventId() is { } id && Hub is { } hub && hub.PlayerDataManager.CheckIfEventIsCompleted(id);
+        GetCurrentEventId() is { } id && ServiceHub is { } hub && hub.PlayerDataManager.CheckIfEventIsCompleted(id);
 
     /// <summary>
     /// Pays the prize once: the house item, or its coins when the item is already owned,
@@ -122,7 +121,7 @@ public class EventManager : BaseManager
     /// </summary>
     public virtual void GiveRewards()
     {
-        if (currentEventData == null || Hub is not { } hub || GetCurrentEventId() is not { } id) return;
+        if (currentEventData == null || ServiceHub is not { } hub || GetCurrentEventId() is not { } id) return;
         var player = hub.PlayerDataManager;
         if (player.CheckIfEventIsCompleted(id)) return;
         var rewards = currentEventData.rewards;
@@ -142,7 +141,7 @@ public class EventManager : BaseManager
     /// <summary>Opens the start popup once per occurrence; false when nothing opened.</summary>
     public virtual bool ShowEventStartPopup(bool goToEvent)
     {
-        if (currentEventData == null || Hub is not { } hub || GetCurrentEventId() is not { } id) return false;
+        if (currentEventData == null || ServiceHub is not { } hub || GetCurrentEventId() is not { } id) return false;
         var record = hub.PlayerDataManager.GetPlayerTutorialData(id + START_POPUP_SHOWN, hub.GameDataManager.gameData.general.minLevelToUnlockEvent);
         if (record.completed) return false;
         record.completed = true;
@@ -153,11 +152,11 @@ public class EventManager : BaseManager
 
     public virtual void ShowEventInfoPopup(bool goToEvent)
     {
-        if (currentEventData != null) Hub?.PopupManager.ShowEventInfoPopup(currentEventData, goToEvent);
+        if (currentEventData != null) ServiceHub?.PopupManager.ShowEventInfoPopup(currentEventData, goToEvent);
     }
 
     public virtual void ShowEventWonPopup(bool houseRewardDuplicated)
     {
-        if (currentEventData != null) Hub?.PopupManager.ShowEventWonPopup(currentEventData, houseRewardDuplicated);
+        if (currentEventData != null) ServiceHub?.PopupManager.ShowEventWonPopup(currentEventData, houseRewardDuplicated);
     }
 }

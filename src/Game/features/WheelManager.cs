@@ -10,20 +10,18 @@ namespace Birchwick.Features;
 /// </summary>
 public class WheelManager : BaseManager
 {
-    static Facade Hub => Facade.Instance!;
-
     public override void Init() { }
 
     public SpinWheelId GetActiveSpin() =>
-        Hub.PlayerDataManager.GetCurrentTimestamp() >= GetNormalSpinEndTimestamp() ? SpinWheelId.NORMAL : SpinWheelId.NONE;
+        ServiceHub.PlayerDataManager.GetCurrentTimestamp() >= GetNormalSpinEndTimestamp() ? SpinWheelId.NORMAL : SpinWheelId.NONE;
 
-    public int GetNormalSpinEndTimestamp() => Hub.PlayerDataManager.NormalSpinTimerEndTimestamp;
+    public int GetNormalSpinEndTimestamp() => ServiceHub.PlayerDataManager.NormalSpinTimerEndTimestamp;
 
     /// <summary>Seconds until the next spin (0 when one is ready).</summary>
-    public int SecondsToNextSpin => Math.Max(0, GetNormalSpinEndTimestamp() - Hub.PlayerDataManager.GetCurrentTimestamp());
+    public int SecondsToNextSpin => Math.Max(0, GetNormalSpinEndTimestamp() - ServiceHub.PlayerDataManager.GetCurrentTimestamp());
 
     public void SetNormalSpinEndTimestamp() =>
-        Hub.PlayerDataManager.NormalSpinTimerEndTimestamp = Hub.PlayerDataManager.GetCurrentTimestamp() + Hub.GameDataManager.gameData.general.normalSpinRefillTime;
+        ServiceHub.PlayerDataManager.NormalSpinTimerEndTimestamp = ServiceHub.PlayerDataManager.GetCurrentTimestamp() + ServiceHub.GameDataManager.gameData.general.normalSpinRefillTime;
 
     /// <summary>Starts the refill timer when the spin taken was the ready one.</summary>
     public void SetSpinEndTimestamp()
@@ -34,7 +32,7 @@ public class WheelManager : BaseManager
     /// <summary>Pays one prize: hearts, a currency, or boosters into the player's stock.</summary>
     public void GiveReward(WheelRewardData data)
     {
-        var player = Hub.PlayerDataManager;
+        var player = ServiceHub.PlayerDataManager;
         if (data.id == BoosterIds.Hearts) player.IncreaseHeartsAmount(data.amount);
         else if (data.additionalCurrency is { amount: >= 1 } currency)
         {
@@ -42,11 +40,11 @@ public class WheelManager : BaseManager
             else if (currency.type == Currencies.COINS)
             {
                 player.AddCoins(currency.amount);
-                Hub.CustomActionManager.OnUpdateCoins.Raise(true, true);
+                ServiceHub.CustomActionManager.OnUpdateCoins.Raise(true, true);
             }
         }
         else player.AddBooster(data.id, data.amount);
-        Hub.CustomActionManager.OnUpdateHud.Raise();
+        ServiceHub.CustomActionManager.OnUpdateHud.Raise();
     }
 
     /// <summary>
@@ -57,10 +55,10 @@ public class WheelManager : BaseManager
     public bool TakeSpin(WheelRewardData? prize)
     {
         if (GetActiveSpin() != SpinWheelId.NORMAL) return false;
-        Hub.DailyQuestsManager.UpdateDailyQuests(DailyQuestGroupId.SPINNER, 1);
+        ServiceHub.DailyQuestsManager.UpdateDailyQuests(DailyQuestGroupId.SPINNER, 1);
         SetSpinEndTimestamp();
         if (prize != null) GiveReward(prize);
-        Hub.PlayerDataManager.Save();
+        ServiceHub.PlayerDataManager.Save();
         return true;
     }
 
@@ -71,8 +69,8 @@ public class WheelManager : BaseManager
     /// </summary>
     public WheelRewardData ShownReward(WheelRewardData entry)
     {
-        var booster = Hub.GameDataManager.gameData.boosters.FirstOrDefault(b => b.id == entry.id);
-        if (booster == null || booster.unlockLevel <= Hub.PlayerDataManager.CurrentLevel) return entry;
+        var booster = ServiceHub.GameDataManager.gameData.boosters.FirstOrDefault(b => b.id == entry.id);
+        if (booster == null || booster.unlockLevel <= ServiceHub.PlayerDataManager.CurrentLevel) return entry;
         return entry.alternate is { } alt ? FromAlternate(alt) : entry;
     }
 
@@ -84,7 +82,7 @@ public class WheelManager : BaseManager
     public WheelRewardData?[] ShownSegments(int segmentCount)
     {
         var segments = new WheelRewardData?[segmentCount];
-        foreach (var entry in Hub.GameDataManager.gameData.wheelRewards)
+        foreach (var entry in ServiceHub.GameDataManager.gameData.wheelRewards)
         {
             var shown = ShownReward(entry);
             if (shown.order >= 1 && shown.order <= segmentCount) segments[shown.order - 1] = shown;

@@ -30,7 +30,7 @@ public class DecorationPopupListItem : Component
     public HouseDecorationItemData? itemData;
     public bool itemUsed;
 
-    static Facade? Hub => Facade.Instance;
+    static Facade? ServiceHub => Facade.Instance;
 
     public void Init(HouseDecorationItemData decoration, Action usedCallback)
     {
@@ -44,7 +44,7 @@ public class DecorationPopupListItem : Component
 
     public void UpdateView()
     {
-        if (itemData == null || Hub is not { } hub) return;
+        if (itemData == null || ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         var house = player.CurrentHouseId;
         var owned = player.GetOwnedHouseDecorationItem(house, itemData.id);
@@ -119,7 +119,7 @@ public class DecorationPopupListItem : Component
             item.icon.Transform.ScaleTo(Vector2.One, HouseItemHolder.PopSeconds).SetEase(Ease.OutBack);
         }
         Tint();
-        Hub?.SoundManager.PlaySound(SoundIds.POPUP_IN, false);
+        ServiceHub?.SoundManager.PlaySound(SoundIds.POPUP_IN, false);
         loadingInProgress = false;
     }
 

@@ -11,7 +11,25 @@ public static class DrawerPopupLayout
 {
     public const string BuyButtonName = "BuyButton", UseButtonName = "UseButton", HideButtonName = "HideButton";
     const int Columns = 6;
-    const float EntryWidth = 230, EntryHeight = 300, Gap = 20;
+    const float EntryWidth = 230, EntryHeight = 300, Gap = 20, NoteWidth = 300;
+    const string Entries = "Entries", TutorialHint = "TutorialHint", Text = "Text", Miniature = "Miniature", Button = "Button", Coin = "Coin", Price = "Price", Padlock = "Padlock", UnlockInfo = "UnlockInfo";
+
+    static readonly PlaceTable Places = new(nameof(DrawerPopupLayout),
+        Place.At(Entries, Place.Centre, 0, -30, 1560, 640),        // the grid's middle; Arrange lays the entries out from it
+        Place.At(TutorialHint, Place.Bottom, 0, -40, 900, 110),    // hanging under the panel's foot
+        Place.At(Text, Place.Centre, 0, 0, 840, 80));
+
+    /// <summary>An entry's card: the miniature on top, the buy, use or take-off button at the foot, the padlock on the upper right and its note above the card.</summary>
+    static readonly PlaceTable EntryPlaces = new("DrawerEntry",
+        Place.At(Miniature, Place.Centre, 0, 46, 176, 176),
+        Place.At(BuyButtonName, Place.Centre, 0, -94, 196, 82),
+        Place.At(Button, Place.Centre, 0, 0, 196, 82),             // the buy button in its frame
+        Place.At(Coin, Place.Centre, -58, 4, 52, 52),              // in the buy button: the coin, then the price
+        Place.At(Price, Place.Centre, 26, 5, 110, 52),
+        Place.At(UseButtonName, Place.Centre, 0, -94, 196, 82),
+        Place.At(HideButtonName, Place.Centre, 0, -94, 196, 82),
+        Place.At(Padlock, Place.Centre, EntryWidth / 2 - 40, EntryHeight / 2 - 40),
+        Place.At(UnlockInfo, Place.Centre, 0, EntryHeight / 2 + 30));
 
     /// <summary>A decoration is offered once its pictures exist.</summary>
     public static bool Offered(HouseDecorationItemData d) => HouseArt.Exists(d.asset) && HouseArt.Exists(d.miniatureAsset);
@@ -20,15 +38,11 @@ public static class DrawerPopupLayout
     {
         var popup = root.AddComponent<DrawerPopup>();
         var panel = PopupFrame.Build(root, popup, 1600, 860);
-        var grid = new SceneObject("Entries", panel);
-        grid.Transform.SetSize(1560, 640);
-        grid.Transform.LocalPosition = new Vector2(0, -30);
+        var grid = Places.Add(panel, Entries);
         for (int i = 0; i < DrawerPopup.Entries; i++) popup.listItems.Add(BuildEntry(grid, i));
 
-        var hint = Theme.Panel(panel, "TutorialHint", 900, 110).SceneObject;
-        hint.Transform.Anchor(0.5f, 0f);
-        hint.Transform.LocalPosition = new Vector2(0, -40);
-        var text = Theme.Label(hint, "Text", "", Theme.Body.WithSize(36), 840, 80);
+        var hint = Theme.Panel(panel, Places[TutorialHint]).SceneObject;
+        var text = Theme.Label(hint, Places[Text], "", Theme.Body.WithSize(36));
         HouseRoomLayout.Translate(text, "house_drawer_hint");
         popup.tutorialObject = hint;
         hint.SetActive(false);
@@ -42,9 +56,8 @@ public static class DrawerPopupLayout
         {
             int row = i / Columns, column = i % Columns;
             int inRow = Math.Min(Columns, filled - row * Columns);
-            float x = (column - (inRow - 1) / 2f) * (EntryWidth + Gap);
-            float y = ((rows - 1) / 2f - row) * (EntryHeight + Gap);
-            popup.listItems[i].Transform.LocalPosition = new Vector2(x, y);
+            // The first row on top.
+            popup.listItems[i].Transform.LocalPosition = new Vector2(Place.InCentredRow(column, inRow, EntryWidth + Gap), -Place.InCentredRow(row, rows, EntryHeight + Gap));
         }
     }
 
@@ -55,28 +68,19 @@ public static class DrawerPopupLayout
         o.AddComponent<Image>().Sprite = HouseArt.CardSprite;
         var entry = o.AddComponent<DecorationPopupListItem>();
 
-        var mini = new SceneObject("Miniature", o);
-        mini.Transform.SetSize(176, 176);
-        mini.Transform.LocalPosition = new Vector2(0, 46);
-        entry.miniatureContainer = mini;
+        entry.miniatureContainer = EntryPlaces.Add(o, Miniature);
 
-        var buyFrame = new SceneObject(BuyButtonName, o);
-        buyFrame.Transform.SetSize(196, 82);
-        buyFrame.Transform.LocalPosition = new Vector2(0, -94);
-        var buy = Theme.Button(buyFrame, "Button", "", ButtonColor.Orange, 196, 82);
-        var coin = Theme.Picture(buy.SceneObject, "Coin", Theme.IconCoin, 52, 52);
-        coin.Transform.LocalPosition = new Vector2(-58, 4);
+        var buyFrame = EntryPlaces.Add(o, BuyButtonName);
+        var buy = Theme.Button(buyFrame, EntryPlaces[Button], "", ButtonColor.Orange);
+        Theme.Picture(buy.SceneObject, EntryPlaces[Coin], Theme.IconCoin);
         entry.priceText = buy.Label;
-        entry.priceText.Transform.SetSize(110, 52);
-        entry.priceText.Transform.LocalPosition = new Vector2(26, 5);
+        EntryPlaces.Put(entry.priceText, Price);
         entry.buyButton = buy;
 
-        var use = Theme.Button(o, UseButtonName, "", ButtonColor.Green, 196, 82);
-        use.Transform.LocalPosition = new Vector2(0, -94);
+        var use = Theme.Button(o, EntryPlaces[UseButtonName], "", ButtonColor.Green);
         HouseRoomLayout.Translate(use.Label, "use");
         entry.useButton = use;
-        var hide = Theme.Button(o, HideButtonName, "", ButtonColor.Wood, 196, 82);
-        hide.Transform.LocalPosition = new Vector2(0, -94);
+        var hide = Theme.Button(o, EntryPlaces[HideButtonName], "", ButtonColor.Wood);
         HouseRoomLayout.Translate(hide.Label, "house_take_off");
         entry.hideButton = hide;
         foreach (var b in new[] { buy, use, hide })
@@ -85,7 +89,7 @@ public static class DrawerPopupLayout
             b.SceneObject.AddComponent<PlaySoundHelper>();
         }
 
-        entry.lockedHelper = BuildLock(o, new Vector2(EntryWidth / 2 - 40, EntryHeight / 2 - 40), new Vector2(0, EntryHeight / 2 + 30), 300);
+        entry.lockedHelper = BuildLock(o, EntryPlaces.PositionOf(Padlock), EntryPlaces.PositionOf(UnlockInfo), NoteWidth);
         o.SetActive(false);
         return entry;
     }

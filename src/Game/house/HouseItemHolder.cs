@@ -35,7 +35,7 @@ public class HouseItemHolder : Component
     public HouseItemIconHelper? item;
     public string? loadedObject;
 
-    static Facade? Hub => Facade.Instance;
+    static Facade? ServiceHub => Facade.Instance;
 
     protected override void Start()
     {
@@ -46,7 +46,7 @@ public class HouseItemHolder : Component
 
     public void OnChangeItemButton()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         HideNewFurniturePointer();
         var panel = buyContainer;
         panel.SceneObject.SetActive(true);
@@ -100,12 +100,12 @@ public class HouseItemHolder : Component
     {
         var panel = buyContainer;
         if (!panel.SceneObject.ActiveSelf) return;
-        Hub?.SoundManager.PlaySound(SoundIds.POPUP_OUT, false);
+        ServiceHub?.SoundManager.PlaySound(SoundIds.POPUP_OUT, false);
         panel.KillTweens();
         panel.ScaleTo(Vector2.Zero, PopSeconds).SetEase(Ease.InBack).OnComplete(() =>
         {
             panel.SceneObject.SetActive(false);
-            Hub?.CustomActionManager.OnBuyItemContainerHidden.Raise(groupId);
+            ServiceHub?.CustomActionManager.OnBuyItemContainerHidden.Raise(groupId);
         });
         HideTutorial();
     }
@@ -113,7 +113,7 @@ public class HouseItemHolder : Component
     /// <summary>The furniture tutorial's skip button.</summary>
     public void OnSkiptutorial()
     {
-        if (Hub?.PlayerDataManager is { } player)
+        if (ServiceHub?.PlayerDataManager is { } player)
         {
             player.GetPlayerTutorialData(FurnitureTutorialId, FurnitureTutorialLevel).completed = true;
             player.Save();
@@ -164,10 +164,10 @@ public class HouseItemHolder : Component
             var id = itemId;
             icon.ScaleTo(Vector2.One, PopSeconds).SetEase(Ease.OutBack).OnComplete(() =>
             {
-                if (notify) Hub?.CustomActionManager.OnHouseHolderIconLoadComplete.Raise(id);
+                if (notify) ServiceHub?.CustomActionManager.OnHouseHolderIconLoadComplete.Raise(id);
             });
         }
-        Hub?.SoundManager.PlaySound(SoundIds.POPUP_IN, false);
+        ServiceHub?.SoundManager.PlaySound(SoundIds.POPUP_IN, false);
         loadingInProgress = false;
         UpdateView();
     }
@@ -188,7 +188,7 @@ public class HouseItemHolder : Component
     {
         tutorialDim.SetActive(true);
         tutorialDescription.SceneObject.Parent?.SetActive(true);
-        if (Hub is { } hub) tutorialDescription.Content = hub.LanguageManager.GetText("tutorial_furniture_styles", false);
+        if (ServiceHub is { } hub) tutorialDescription.Content = hub.LanguageManager.GetText("tutorial_furniture_styles", false);
     }
 
     public void HideTutorial()

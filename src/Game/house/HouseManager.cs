@@ -26,11 +26,10 @@ public class HouseManager : HubComponent
     public SceneObject? liftParent;
 
 
-    static Facade? Hub => Facade.Instance;
 
     public void Init()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         player.CurrentHouseId = houseId;
         roomId = player.CurrentRoomId;
@@ -46,7 +45,7 @@ public class HouseManager : HubComponent
 
     public void InitPointersAndItems(bool showItems, bool withNextPointers)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         var data = hub.GameDataManager;
         var unlocked = player.CurrentUnlockedGroup;
@@ -104,7 +103,7 @@ public class HouseManager : HubComponent
     public void OnChangeItem(HouseItemData item)
     {
         var holder = GetItemHolderByGroupId(item.groupId);
-        if (holder == null || Hub is not { } hub) return;
+        if (holder == null || ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         if (player.GetOwnedHouseItem(houseId, item.id) != null)
         {
@@ -121,7 +120,7 @@ public class HouseManager : HubComponent
     public void OnDecorationItemChange(HouseDecorationItemData decoration)
     {
         var holder = GetDecorationHolderByGroupId(decoration.groupId);
-        if (holder == null || Hub is not { } hub) return;
+        if (holder == null || ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         if (player.GetOwnedHouseDecorationItem(houseId, decoration.id) != null)
         {
@@ -145,14 +144,14 @@ public class HouseManager : HubComponent
     public void UseItem(HouseItemHolder holder, HouseItemData item, bool notifyOnComplete)
     {
         // The player data's own operations save the change at once.
-        Hub?.PlayerDataManager.UseHouseItem(houseId, item.groupId, item.id);
+        ServiceHub?.PlayerDataManager.UseHouseItem(houseId, item.groupId, item.id);
         holder.UseItem(item.id, item.asset, notifyOnComplete);
         holder.HideBuyContainer();
     }
 
     public void UseDecorationItem(DecorationItemHolder holder, HouseDecorationItemData decoration, bool notifyOnComplete)
     {
-        if (Hub?.PlayerDataManager is not { } player) return;
+        if (ServiceHub?.PlayerDataManager is not { } player) return;
         if (holder.UseItem(decoration.id, decoration.asset, notifyOnComplete))
             player.UseHouseDecorationItem(houseId, decoration.groupId, decoration.id);
         else player.StopUseHouseDecorationItem(houseId, decoration.id);

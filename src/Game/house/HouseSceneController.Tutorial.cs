@@ -36,7 +36,7 @@ public partial class HouseSceneController
     /// <summary>The first tutorial of the room for this level that has steps, is not done, and whose required tutorial is done.</summary>
     void ChooseTutorial()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         var data = hub.GameDataManager;
         var houseId = player.CurrentHouseId;
@@ -62,7 +62,7 @@ public partial class HouseSceneController
 
     public void ShowTutorialStep()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var steps = tutorialManager.tutorialSteps;
         var step = steps.FirstOrDefault();
         var target = step == null ? null : TargetOf(step.positionId);
@@ -104,7 +104,7 @@ public partial class HouseSceneController
 
     void OnTutotialAssetClicked(string tutorialStepId)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         var sofa = houseManager?.GetItemHolderByGroupId(GroupId.FOREST_SOFA);
         tutorialManager.HideAsset();

@@ -49,13 +49,11 @@ public partial class HouseSceneController : BaseSceneController
     public bool waitForBundles;
     public bool goToRoomOnBundlesLoaded;
 
-    static Facade? Hub => Facade.Instance;
-
     protected override void Start()
     {
         waitForBundles = false;
         goToRoomOnBundlesLoaded = true;
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var events = hub.CustomActionManager;
         Listen(events.OnPreloaderHidden, OnInitHouse);
         Listen(events.OnNarrativeHidden, OnNarrativeHidden);
@@ -78,7 +76,7 @@ public partial class HouseSceneController : BaseSceneController
 
     public void LoadCurrentRoomTemplate()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         roomData = Rooms(hub, player.CurrentHouseId).FirstOrDefault(r => r.id == player.CurrentRoomId);
         if (roomData == null)
@@ -94,7 +92,7 @@ public partial class HouseSceneController : BaseSceneController
     {
         var request = Runtime.Templates.LoadAsync(room.asset);
         yield return Wait.Until(() => request.IsDone);
-        if (Hub is not { } hub) yield break;
+        if (ServiceHub is not { } hub) yield break;
         var player = hub.PlayerDataManager;
         var general = hub.GameDataManager.gameData.general;
 
@@ -154,7 +152,7 @@ public partial class HouseSceneController : BaseSceneController
     public void OnInitHouse()
     {
         preloaderHidden = true;
-        if (!roomShown || Hub is not { } hub) return;
+        if (!roomShown || ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         bool shown = hub.NarrativeManager.CheckNarrativeToShow(player.CurrentHouseId, player.CurrentRoomId);
         if (!shown && player.CurrentLevel >= 4)
@@ -181,7 +179,7 @@ public partial class HouseSceneController : BaseSceneController
     /// <summary>The start sequence after the stories: the event start popup, the next tutorial step, or the daily reward.</summary>
     void ContinueStart()
     {
-        if (Hub is not { } hub || ShowEventStartPopup(false)) return;
+        if (ServiceHub is not { } hub || ShowEventStartPopup(false)) return;
         if (tutorialManager.tutorialSteps.Count > 0) ShowTutorialStep();
         // The daily reward popup belongs to its HUD button; without the button there is no popup to show.
         else if (slots.TryGetValue(HouseHudSlot.DAILY_REWARD, out var slot) &&
@@ -196,14 +194,14 @@ public partial class HouseSceneController : BaseSceneController
     /// </summary>
     public bool ShowEventStartPopup(bool checkOnly)
     {
-        if (Hub?.EventManager is not { } events || events.currentEventData?.EventId == null) return false;
+        if (ServiceHub?.EventManager is not { } events || events.currentEventData?.EventId == null) return false;
         return checkOnly || events.ShowEventStartPopup(true);
     }
 
     /// <summary>Points at the room buttons of open rooms where the player could buy something new.</summary>
     public void ShowAvailableFurniturePointerOnIcon()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         var data = hub.GameDataManager;
         var houseId = player.CurrentHouseId;
@@ -250,7 +248,7 @@ public partial class HouseSceneController : BaseSceneController
 
     void OnBuyItemContainerHidden(GroupId group)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         if (hub.PlayerDataManager.CurrentLevel >= hub.GameDataManager.gameData.general.minLevelToUnlockWatchingAd)
             roomIconsContainer.SetActive(true);
         ShowAvailableFurniturePointerOnIcon();
@@ -275,7 +273,7 @@ public partial class HouseSceneController : BaseSceneController
 
     void OnAssetBundlesDownloadComplete(HouseRoomData room)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         if (room.id == hub.PlayerDataManager.CurrentRoomId)
         {
             // A room already loaded (or loading) is not built a second time over itself.
@@ -300,7 +298,7 @@ public partial class HouseSceneController : BaseSceneController
             gameNotActiveTimestamp = now;
             return;
         }
-        if (gameNotActiveTimestamp > 0 && now - gameNotActiveTimestamp > timeToReload && Hub is { } hub)
+        if (gameNotActiveTimestamp > 0 && now - gameNotActiveTimestamp > timeToReload && ServiceHub is { } hub)
         {
             gameNotActiveTimestamp = 0;
             hub.SceneManager.LoadScene(SceneIds.HOUSE, null);

@@ -20,11 +20,9 @@ public class HouseSmallItem : HubComponent
     /// <summary>Marks the style standing in the spot.</summary>
     public SceneObject? inUseMark;
 
-    static Facade? Hub => Facade.Instance;
-
     protected override void Start()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         itemData = hub.GameDataManager.GetHouseItemDataByItemId(player.CurrentHouseId, player.CurrentRoomId, id);
         Listen(hub.LanguageManager.OnLanguageChanged, UpdateTexts);
@@ -35,12 +33,12 @@ public class HouseSmallItem : HubComponent
     /// <summary>The use and buy buttons' handler.</summary>
     public void OnChangeItem()
     {
-        if (itemData != null) Hub?.CustomActionManager.OnChangeItem.Raise(itemData);
+        if (itemData != null) ServiceHub?.CustomActionManager.OnChangeItem.Raise(itemData);
     }
 
     public void UpdateView()
     {
-        if (itemData == null || Hub is not { } hub) return;
+        if (itemData == null || ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         var owned = player.GetOwnedHouseItem(player.CurrentHouseId, id);
         if (owned != null)
@@ -66,7 +64,7 @@ public class HouseSmallItem : HubComponent
 
     void UpdateTexts()
     {
-        if (itemData == null || Hub is not { } hub) return;
+        if (itemData == null || ServiceHub is not { } hub) return;
         lockedText.Content = hub.LanguageManager.GetText("unlocks_at", true) + itemData.unlockLevel;
     }
 

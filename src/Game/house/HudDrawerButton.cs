@@ -23,11 +23,9 @@ public class HudDrawerButton : HubComponent
     public bool locked;
     bool listening;
 
-    static Facade? Hub => Facade.Instance;
-
     public void Init(bool show)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         int level = hub.GameDataManager.gameData.general.minLevelToShowDecorations;
         if (player.CurrentLevel < level)
@@ -54,7 +52,7 @@ public class HudDrawerButton : HubComponent
     /// <summary>Sways while some decoration of the room costs something, is affordable, not owned, and has its requirement met.</summary>
     public void DecideAnimation()
     {
-        if (Hub is not { } hub || locked) return;
+        if (ServiceHub is not { } hub || locked) return;
         var player = hub.PlayerDataManager;
         bool buyable = player.GetBuyableHouseDecorationItemsForRoom(player.CurrentHouseId, player.CurrentRoomId)
             .Any(d => d.requiredGroupId == GroupId.NONE || player.GetOwnedHouseItemsFromGroup(player.CurrentHouseId, d.requiredGroupId).Count > 0);
@@ -76,12 +74,12 @@ public class HudDrawerButton : HubComponent
 
     public void OnClick()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         if (locked) lockedHelper.ShowUnlockingInfo();
         else hub.PopupManager.ShowDrawerPopup(false);
     }
 
-    public void ShowWithTutorial() => Hub?.PopupManager.ShowDrawerPopup(true);
+    public void ShowWithTutorial() => ServiceHub?.PopupManager.ShowDrawerPopup(true);
 
     public void Hide()
     {
@@ -91,7 +89,7 @@ public class HudDrawerButton : HubComponent
 
     void StopListening()
     {
-        if (listening && Hub is { } hub) StopListening(hub.CustomActionManager.PlayerDataChanged, DecideAnimation);
+        if (listening && ServiceHub is { } hub) StopListening(hub.CustomActionManager.PlayerDataChanged, DecideAnimation);
         listening = false;
     }
 }

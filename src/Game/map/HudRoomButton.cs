@@ -23,11 +23,11 @@ public class HudRoomButton : Component
     public SceneObject newItemPointer = null!;
     public HouseRoomData? roomData;
 
-    static Facade? Hub => Facade.Instance;
+    static Facade? ServiceHub => Facade.Instance;
 
     public void Init()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         roomData = hub.GameDataManager.gameData.houses.TryGetValue(player.CurrentHouseId, out var house)
             ? house.rooms.FirstOrDefault(r => r.id == roomId)
@@ -56,7 +56,7 @@ public class HudRoomButton : Component
 
     public void OnClick()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         if (locked)
         {
             lockedHelper.ShowUnlockingInfo();

@@ -23,8 +23,6 @@ public sealed class MapController : BaseSceneController
     public Features.HudWheelButton? wheelButton;
     public Features.HudDailyQuestsButton? hudDailyQuestsButton;
 
-    static Facade? Hub => Facade.Instance;
-
     public override void Init(PassSceneData? sceneData)
     {
         base.Init(sceneData);
@@ -35,7 +33,7 @@ public sealed class MapController : BaseSceneController
     {
         // The template comes in after the scene shows; until then the HUD stands alone.
         yield return null;
-        if (Hub is not { } hub) yield break;
+        if (ServiceHub is not { } hub) yield break;
         string path = hub.EventManager.GetEventTemplatePath();
         if (path.Length == 0)
         {
@@ -54,7 +52,7 @@ public sealed class MapController : BaseSceneController
 
     void ShowEventMap()
     {
-        var hub = Hub!;
+        var hub = ServiceHub;
         levelButtons = eventMapHelper!.levelButtons;
         var levels = hub.EventManager.GetCurrentEventLevelData();
         for (int i = 0; i < levelButtons.Count && i < levels.Count; i++)
@@ -84,7 +82,7 @@ public sealed class MapController : BaseSceneController
 
     void PlayLevelButtonAnims(string originScene)
     {
-        var hub = Hub!;
+        var hub = ServiceHub;
         var c = currentLevelButton;
         if (c != null)
         {
@@ -110,7 +108,7 @@ public sealed class MapController : BaseSceneController
     /// <summary>A level button's click: a heart is needed; the level's intro popup opens on the map.</summary>
     public void OnGoToLevel(LevelButton button)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         if (player.GetPlayerHeartsData().amount <= 0)
         {

@@ -18,12 +18,10 @@ public sealed class NextLevelButton : HubComponent
     public Text? label;
     public SceneObject arrow = null!;
 
-    static Facade? Hub => Facade.Instance;
-
     protected override void Start()
     {
         HideArrow();
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var events = hub.CustomActionManager;
         Listen(events.OnBuyItemContainerHidden, OnBuyItemContainerHidden);
         Listen(events.OnPopupHidden, OnPopupHidden);
@@ -33,23 +31,23 @@ public sealed class NextLevelButton : HubComponent
     public void Init(bool show)
     {
         SceneObject.SetActive(show);
-        if (label != null && Hub is { } hub) label.Content = hub.LanguageManager.GetText("next_level", true);
+        if (label != null && ServiceHub is { } hub) label.Content = hub.LanguageManager.GetText("next_level", true);
     }
 
     void OnBuyItemContainerHidden(GroupId group)
     {
-        if (Hub?.PlayerDataManager.CurrentLevel == 4) ShowArrow();
+        if (ServiceHub?.PlayerDataManager.CurrentLevel == 4) ShowArrow();
     }
 
     void OnPopupHidden(BasePopup popup)
     {
-        if (Hub?.PlayerDataManager.CurrentLevel == 5 && popup.id == PopupIds.WHEEL_POPUP) ShowArrow();
+        if (ServiceHub?.PlayerDataManager.CurrentLevel == 5 && popup.id == PopupIds.WHEEL_POPUP) ShowArrow();
     }
 
     /// <summary>The click: a heart is needed; the level is the current one, at most the last configured.</summary>
     public void OnGoToLevel()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         var config = hub.GameDataManager.gameData;
         if (player.GetPlayerHeartsData().amount <= 0)

@@ -58,14 +58,14 @@ public partial class PlayerDataManager
     {
         foreach (var item in GetOwnedHouseItemsFromGroup(houseId, groupId)) item.isInUse = item.id == itemId;
         Save();
-        Hub?.PlayerDataChanged.Raise();
+        EventHub?.PlayerDataChanged.Raise();
     }
 
     public void UseHouseDecorationItem(HouseId houseId, HouseDecorationGroupId groupId, HouseDecorationItemId itemId)
     {
         foreach (var item in GetOwnedHouseDecorationItemsFromGroup(houseId, groupId)) item.isInUse = item.id == itemId;
         Save();
-        Hub?.PlayerDataChanged.Raise();
+        EventHub?.PlayerDataChanged.Raise();
     }
 
     public void StopUseHouseDecorationItem(HouseId houseId, HouseDecorationItemId itemId)

@@ -22,7 +22,7 @@ public partial class PlayerDataManager
     public void DecreaseHeartsAmount()
     {
         playerData.heartsData.amount--;
-        Hub?.OnUpdateHud.Raise();
+        EventHub?.OnUpdateHud.Raise();
     }
 
     /// <summary>
@@ -57,7 +57,7 @@ public partial class PlayerDataManager
             if (now < list[i]) continue;
             list.RemoveAt(i);
             IncreaseHeartsAmount(1);
-            Hub?.OnUpdateHud.Raise();
+            EventHub?.OnUpdateHud.Raise();
         }
     }
 
@@ -164,14 +164,14 @@ public partial class PlayerDataManager
                     if (extra.type == Currencies.DIAMONDS) playerData.diamonds += extra.amount;
                     else if (extra.type == Currencies.COINS) playerData.coins += extra.amount;
                 }
-                Hub?.OnUpdateHud.Raise();
+                EventHub?.OnUpdateHud.Raise();
                 break;
             case Currencies.DIAMONDS:
                 playerData.diamonds += package.amount;
                 break;
             case Currencies.COINS:
                 playerData.coins += package.amount;
-                Hub?.OnUpdateCoins.Raise(true, true);
+                EventHub?.OnUpdateCoins.Raise(true, true);
                 break;
         }
         Save();

@@ -33,8 +33,9 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
 
     GameDataManager GameData => gameDataOverride ?? Facade.Instance!.GameDataManager;
     ConfigData Config => GameData.gameData;
-    internal CustomActionManager? hubOverride;
-    CustomActionManager? Hub => hubOverride ?? Facade.Instance?.CustomActionManager;
+    internal CustomActionManager? eventHubOverride;
+    /// <summary>The event hub the record's changes are announced on: a test's own, else the game's.</summary>
+    new CustomActionManager? EventHub => eventHubOverride ?? HubComponent.EventHub;
     internal EventManager? eventsOverride;
     EventManager? Events => eventsOverride ?? Facade.Instance?.EventManager;
     internal DailyQuestsManager? dailyQuestsOverride;
@@ -56,7 +57,7 @@ public partial class PlayerDataManager : BaseManager, ISavedMuteSettings
             runtime.ShuttingDown -= OnShuttingDown;
             runtime.ShuttingDown += OnShuttingDown;
         }
-        if (Hub is { } hub)
+        if (EventHub is { } hub)
         {
             Listen(hub.OnPurchaseResult, OnPurchaseResult);
         }

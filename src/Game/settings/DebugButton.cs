@@ -40,8 +40,6 @@ public sealed class DebugButton : HubComponent
 
     protected override void Awake() => SceneObject.SetActive(false);
 
-    static Facade? Hub => Facade.Instance;
-
     /// <summary>While the sheet is open it stays above the hub's other overlays (the quest notifier brings itself forward).</summary>
     protected override void Update()
     {
@@ -51,14 +49,14 @@ public sealed class DebugButton : HubComponent
 
     public void OnCompleteAllLevels()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         hub.PlayerDataManager.UnlockAllLevels();
         Changed(hub, $"Levels 1-{hub.PlayerDataManager.CurrentLevel} complete");
     }
 
     public void OnCompleteAllEventLevels()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         if (hub.EventManager.GetCurrentEventId() is not { } eventId)
         {
             Status("No event is running");
@@ -71,7 +69,7 @@ public sealed class DebugButton : HubComponent
 
     public void UnlockNextLevel()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         hub.PlayerDataManager.UnlockNextLevel();
         Changed(hub, $"Level {hub.PlayerDataManager.CurrentLevel} unlocked");
     }
@@ -79,7 +77,7 @@ public sealed class DebugButton : HubComponent
     /// <summary>Every item of the current room owned (not placed); items owned before stay as they were.</summary>
     public void GetAllHouseItems()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         var items = RoomItems(hub);
         foreach (var item in items) player.AddHouseItem(HouseId.FOREST, item);
@@ -90,7 +88,7 @@ public sealed class DebugButton : HubComponent
     /// <summary>The room's items of the next style, bought and placed one after another by the house.</summary>
     public void ShowHouseItems()
     {
-        if (Hub is not { } hub || StillPlacing()) return;
+        if (ServiceHub is not { } hub || StillPlacing()) return;
         string style = StyleWords[houseItemTypesCounter];
         // The art's names are lower case ("forest_sofa_classic.svg"): the word is matched case-blind.
         var chosen = RoomItems(hub).Where(i => i.asset.Contains(style, StringComparison.OrdinalIgnoreCase)).ToList();
@@ -103,7 +101,7 @@ public sealed class DebugButton : HubComponent
     /// <summary>At most one item per group, each group on a coin flip, placed one after another.</summary>
     public void ShowRandomHouseItems()
     {
-        if (Hub is not { } hub || StillPlacing()) return;
+        if (ServiceHub is not { } hub || StillPlacing()) return;
         var chosenGroups = new HashSet<GroupId>();
         var taken = new List<HouseItemData>();
         foreach (var item in RoomItems(hub))
@@ -128,7 +126,7 @@ public sealed class DebugButton : HubComponent
     /// <summary>Makes room <paramref name="roomId"/> current and opens the house there.</summary>
     public void DebugRoomEnter(int roomId)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var room = (RoomId)roomId;
         if (!hub.GameDataManager.gameData.houses.TryGetValue(HouseId.FOREST, out var house) || house.rooms.All(r => r.id != room))
         {
@@ -145,7 +143,7 @@ public sealed class DebugButton : HubComponent
     /// <summary>Offers the current room's content for download, as a room that ships without it would.</summary>
     public void OnDownloadRoom()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         if (!hub.GameDataManager.gameData.houses.TryGetValue(HouseId.FOREST, out var house) ||
             house.rooms.FirstOrDefault(r => r.id == player.CurrentRoomId) is not { } room) return;
@@ -165,7 +163,7 @@ public sealed class DebugButton : HubComponent
     {
         if (showItemsText != null) showItemsText.Content = "Show " + StyleWords[houseItemTypesCounter].ToLowerInvariant() + " items";
         if (hudText != null) hudText.Content = HudHidden() ? "Show HUD" : "Hide HUD";
-        if (Hub?.LanguageManager is { } lang)
+        if (ServiceHub?.LanguageManager is { } lang)
             foreach (var (room, label) in roomLabels) label.Content = $"{(int)room} {lang.GetText(room.ToString(), false)}";
     }
 
@@ -203,13 +201,13 @@ public sealed class DebugButton : HubComponent
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            Invoke(ItemInterval * i, () => Hub?.CustomActionManager.OnChangeItem.Raise(item));
+            Invoke(ItemInterval * i, () => ServiceHub?.CustomActionManager.OnChangeItem.Raise(item));
         }
     }
 
     static List<SceneObject> CurrentHud()
     {
-        var hub = Hub?.SceneObject;
+        var hub = ServiceHub?.SceneObject;
         return Runtime.Current?.Scenes.AllRoots()
             .Where(r => r != hub)
             .Select(r => r.Find(ScreenFrame.Hud + "Layer"))

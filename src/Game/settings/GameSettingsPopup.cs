@@ -42,12 +42,10 @@ public partial class GameSettingsPopup : BasePopup
     /// <summary>The labels that follow the language (title, switch names, leave button), some in upper case.</summary>
     public List<(Text text, string key, bool upper)> labels = new();
 
-    static Facade Hub => Facade.Instance!;
-
     public override void Init()
     {
-        musicButton.SetIsOnWithoutNotify(!Hub.PlayerDataManager.MusicMute);
-        soundButton.SetIsOnWithoutNotify(!Hub.PlayerDataManager.SoundsMute);
+        musicButton.SetIsOnWithoutNotify(!ServiceHub.PlayerDataManager.MusicMute);
+        soundButton.SetIsOnWithoutNotify(!ServiceHub.PlayerDataManager.SoundsMute);
         // Attached only now, so reading the saved state does not count as a change.
         soundButton.OnValueChanged -= OnMuteSounds;
         soundButton.OnValueChanged += OnMuteSounds;
@@ -69,7 +67,7 @@ public partial class GameSettingsPopup : BasePopup
 
     public override void OnLangChanged()
     {
-        var lang = Hub.LanguageManager;
+        var lang = ServiceHub.LanguageManager;
         versionText.Content = lang.GetText(TranslationKeys.VERSION, true) + ": " + AppVersion.Current;
         SetLink(termsText, termsUnderline, lang.GetText(TranslationKeys.TERMS_OF_SERVICE, true));
         SetLink(privacyText, privacyUnderline, lang.GetText(TranslationKeys.PRIVACY_POLICY, true));
@@ -81,7 +79,7 @@ public partial class GameSettingsPopup : BasePopup
     /// <summary>A language's name as it calls itself, whatever the language in use.</summary>
     public static string OwnName(string id)
     {
-        var entry = Hub.LanguageManager.languagesData.translations.FirstOrDefault(t => t.key == SettingsKeys.LANGUAGE_OWN_NAME);
+        var entry = ServiceHub.LanguageManager.languagesData.translations.FirstOrDefault(t => t.key == SettingsKeys.LANGUAGE_OWN_NAME);
         string name = entry?.GetValueByPropertyName(id) ?? "";
         return name.Length > 0 ? name : id;
     }
@@ -102,8 +100,8 @@ public partial class GameSettingsPopup : BasePopup
 
     void SetGroupMuted(SoundGroupIds group, bool mute)
     {
-        Hub.SoundManager.Mute(group, mute);
-        Hub.PlayerDataManager.Mute(group, mute);
+        ServiceHub.SoundManager.Mute(group, mute);
+        ServiceHub.PlayerDataManager.Mute(group, mute);
         TweenSlider(soundSlider, soundButton.IsOn);
         TweenSlider(musicSlider, musicButton.IsOn);
     }
@@ -137,18 +135,18 @@ public partial class GameSettingsPopup : BasePopup
         showLeaveGamePopup = false;
         // Off the stack first, so the leave question opens on a fresh fade of its own.
         base.Hidden();
-        if (leave) Hub.CustomActionManager.OnShowGameplayLeavePopup.Raise();
+        if (leave) ServiceHub.CustomActionManager.OnShowGameplayLeavePopup.Raise();
     }
 
-    public void OnChangeLanguage(string lang) => Hub.LanguageManager.ChangeLanguage(lang);
+    public void OnChangeLanguage(string lang) => ServiceHub.LanguageManager.ChangeLanguage(lang);
 
-    public void OnTerms() => OpenLink(Hub.GameDataManager.gameData.links.termsOfServiceUrl);
+    public void OnTerms() => OpenLink(ServiceHub.GameDataManager.gameData.links.termsOfServiceUrl);
 
-    public void OnPrivacyPolicy() => OpenLink(Hub.GameDataManager.gameData.links.privacyPolicyUrl);
+    public void OnPrivacyPolicy() => OpenLink(ServiceHub.GameDataManager.gameData.links.privacyPolicyUrl);
 
     public void OnContactUs()
     {
-        string address = Hub.GameDataManager.gameData.links.supportMailAddress;
+        string address = ServiceHub.GameDataManager.gameData.links.supportMailAddress;
         if (ContactUsLink(address, AppVersion.Current) is { } link) OpenLink(link);
         else Log.Warn($"Settings: the support address \"{address}\" is not a mail address; no mail is started");
     }

@@ -15,14 +15,12 @@ public class NarrativeManager : BaseManager
     public SceneObject? canvas;
     public NarrativeController? narrativeController;
 
-    static Facade? Hub => Facade.Instance;
-
-    bool IsDue(NarrativeData n) => Hub is { } hub && hub.PlayerDataManager.CurrentLevel >= n.level && hub.PlayerDataManager.CanShowNarrative(n.id);
+    bool IsDue(NarrativeData n) => ServiceHub is { } hub && hub.PlayerDataManager.CurrentLevel >= n.level && hub.PlayerDataManager.CanShowNarrative(n.id);
 
     /// <summary>True when the story is (checkOnly: would be) shown now. A story without lines shows nothing.</summary>
     public virtual bool CheckNarrativeToShow(NarrativeData? narrativeData, bool checkOnly)
     {
-        if (narrativeData == null || narrativeData.id.Length == 0 || narrativeData.narrativeKeys.Count == 0 || Hub is not { } hub) return false;
+        if (narrativeData == null || narrativeData.id.Length == 0 || narrativeData.narrativeKeys.Count == 0 || ServiceHub is not { } hub) return false;
         if (!hub.PlayerDataManager.CanShowNarrative(narrativeData.id)) return false;
         if (checkOnly) return true;
         ShowNarrative(narrativeData);
@@ -32,7 +30,7 @@ public class NarrativeManager : BaseManager
     /// <summary>A round's story is being shown: the round waits for OnNarrativeHidden.</summary>
     public virtual bool CheckNarrativeToShow()
     {
-        if (Hub is not { } hub) return false;
+        if (ServiceHub is not { } hub) return false;
         var due = hub.GameDataManager.GetGameplayNarratives().FirstOrDefault(IsDue);
         return CheckNarrativeToShow(due, false);
     }
@@ -40,7 +38,7 @@ public class NarrativeManager : BaseManager
     /// <summary>The event map's story scenes.</summary>
     public virtual void CheckNarrativeToShow(string eventId)
     {
-        if (Hub is not { } hub || eventId.Length == 0) return;
+        if (ServiceHub is not { } hub || eventId.Length == 0) return;
         CheckNarrativeToShow(hub.GameDataManager.GetEventNarratives(eventId).FirstOrDefault(IsDue), false);
     }
 
@@ -50,7 +48,7 @@ public class NarrativeManager : BaseManager
     /// </summary>
     public virtual bool CheckNarrativeToShow(HouseId houseId, RoomId roomId)
     {
-        if (Hub is not { } hub) return false;
+        if (ServiceHub is not { } hub) return false;
         var due = hub.GameDataManager.GetHouseNarratives(houseId, roomId).Where(IsDue)
             .Select((n, i) => (n, i)).OrderByDescending(p => p.n.priority).ThenBy(p => p.i).Select(p => p.n).ToList();
         for (int i = 0; i < due.Count; i++)
@@ -69,7 +67,7 @@ public class NarrativeManager : BaseManager
 
     public virtual void ShowNarrative(NarrativeData narrativeData)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         narrativeController ??= NarrativeLayout.Build(canvas ?? hub.SceneObject, this);
         hub.PlayerDataManager.SetNarrativeShown(narrativeData.id);
         hub.PlayerDataManager.Save();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Birchwick.Core;
 using Birchwick.Engine;
 
@@ -11,8 +10,16 @@ namespace Birchwick.Story;
 public static class TutorialLayout
 {
     public const string NextStepButtonName = "NextStepButton";
+    public const string DescriptionBoxName = "DescriptionBox", DescriptionName = "Description", HintName = "Hint";
     /// <summary>Wide enough to cover the screen whatever parent the host puts the layer in.</summary>
     const float DimSize = 6000;
+
+    /// <summary>The text box low in the middle, its text above the tap hint; a host may move and refit it.</summary>
+    static readonly PlaceTable Places = new(nameof(TutorialLayout),
+        Place.At(NextStepButtonName, Place.Centre, 0, 0, DimSize, DimSize),
+        Place.At(DescriptionBoxName, Place.Centre, 0, -300, 1100, 250),
+        Place.At(DescriptionName, Place.Centre, 0, 15, 980, 150),  // in the box
+        Place.At(HintName, Place.Centre, 0, -88, 600, 44));
 
     public static TutorialManager Build(SceneObject parent)
     {
@@ -22,8 +29,7 @@ public static class TutorialLayout
         layer.rectTransform = o.Transform;
         layer.home = parent;
 
-        var dimObject = new SceneObject(NextStepButtonName, o);
-        dimObject.Transform.SetSize(DimSize, DimSize);
+        var dimObject = Places.Add(o, NextStepButtonName);
         layer.dim = dimObject.AddComponent<Image>();
         layer.dim.Color = Theme.Dim.WithAlpha(0.6f);
         layer.dimNextStepButton = dimObject.AddComponent<Button>();
@@ -31,14 +37,11 @@ public static class TutorialLayout
         layer.dimNextStepButton.DimWhenDisabled = false;
         layer.dimNextStepButton.OnClick += layer.OnNextStepButton;
 
-        var box = Theme.Panel(o, "DescriptionBox", 1100, 250).SceneObject;
-        box.Transform.LocalPosition = new Vector2(0, -300);
+        var box = Theme.Panel(o, Places[DescriptionBoxName]).SceneObject;
         layer.descriptionContainer = box.Transform;
-        layer.description = Theme.Label(box, "Description", "", Theme.Body.WithSize(44), 980, 150);
+        layer.description = Theme.Label(box, Places[DescriptionName], "", Theme.Body.WithSize(44));
         layer.description.Wrap = true;
-        layer.description.Transform.LocalPosition = new Vector2(0, 15);
-        var hint = Theme.Label(box, "Hint", "", Theme.Body.WithSize(30).WithColor(Theme.Wood), 600, 44);
-        hint.Transform.LocalPosition = new Vector2(0, -88);
+        var hint = Theme.Label(box, Places[HintName], "", Theme.Body.WithSize(30).WithColor(Theme.Wood));
         layer.nextStepHint = hint.SceneObject;
         hint.SceneObject.SetActive(false);
 

@@ -43,18 +43,16 @@ public sealed class BoosterButton : HubComponent, IFreeModeBoosterButton
 
     DelayedCall? hideUnlockInfo;
 
-    static Facade? Hub => Facade.Instance;
-
     protected override void Start()
     {
-        if (Hub is { } hub) Listen(hub.LanguageManager.OnLanguageChanged, OnLangChanged);
+        if (ServiceHub is { } hub) Listen(hub.LanguageManager.OnLanguageChanged, OnLangChanged);
     }
 
     public void Init()
     {
         var config = Config;
         unlockingLevel = config?.unlockLevel ?? 0;
-        if (Hub is { } hub)
+        if (ServiceHub is { } hub)
         {
             Listen(hub.CustomActionManager.OnUpdateHud, OnUpdateView);
             playerBoosterData = hub.PlayerDataManager.GetPlayerBoosterData(id);
@@ -66,12 +64,12 @@ public sealed class BoosterButton : HubComponent, IFreeModeBoosterButton
         HideArrow();
     }
 
-    BoosterData? Config => Hub?.GameDataManager.gameData.boosters.Find(b => b.id == id);
+    BoosterData? Config => ServiceHub?.GameDataManager.gameData.boosters.Find(b => b.id == id);
 
     /// <summary>Locked below the configured unlock level: grey icon, padlock, no counter and no taps.</summary>
     public void SetLocked()
     {
-        locked = (Hub?.PlayerDataManager.CurrentLevel ?? 1) < unlockingLevel;
+        locked = (ServiceHub?.PlayerDataManager.CurrentLevel ?? 1) < unlockingLevel;
         counter.SetActive(!locked);
         counterShadow.SetActive(!locked);
         if (locked) HideBuyButton();
@@ -155,7 +153,7 @@ public sealed class BoosterButton : HubComponent, IFreeModeBoosterButton
     /// <summary>Opens the buy popup with this booster's price.</summary>
     public void OnBuyButton()
     {
-        if (Hub is not { } hub || Config is not { } config) return;
+        if (ServiceHub is not { } hub || Config is not { } config) return;
         hub.PopupManager.ShowBuyPopup(config.buyData, id);
     }
 
@@ -195,7 +193,7 @@ public sealed class BoosterButton : HubComponent, IFreeModeBoosterButton
 
     public void OnLangChanged()
     {
-        string prefix = Hub?.LanguageManager.GetText("unlocks_at", false) ?? "Unlocks at level ";
+        string prefix = ServiceHub?.LanguageManager.GetText("unlocks_at", false) ?? "Unlocks at level ";
         unlocksAtText.Content = prefix + unlockingLevel;
     }
 

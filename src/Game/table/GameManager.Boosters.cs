@@ -40,6 +40,8 @@ public sealed partial class GameManager
             booster.OnBuyButton();
             return;
         }
+        // Nothing is played before the round has started (its first story can be on screen).
+        if (round == null) return;
         switch (booster.id)
         {
             case BoosterIds.Undo: OnUndoButton(); break;

@@ -11,7 +11,7 @@ public sealed partial class GameManager
     /// <summary>The objectives announce on their own events; the hub carries them to the bars and back to this round.</summary>
     void ForwardObjectiveEvents()
     {
-        if (Hub is { } hub) objectivesManager.ReportTo(hub);
+        if (EventHub is { } hub) objectivesManager.ReportTo(hub);
     }
 
     /// <summary>Start boosters chosen before the round.</summary>
@@ -100,7 +100,7 @@ public sealed partial class GameManager
             case BoosterIds.Hearts or BoosterIds.None:
                 var carrier = allCards.Find(v => v.logicCard.collectibleItem == item);
                 var at = carrier == null ? Vector3.Zero : new Vector3(carrier.collectibleItemHelper.Transform.WorldPosition, 0);
-                Hub?.OnStartCollectibleAnim.Raise(item.boosterId, item.currencyId, at, new Vector3(56, 0, 0), carrier == null);
+                EventHub?.OnStartCollectibleAnim.Raise(item.boosterId, item.currencyId, at, new Vector3(56, 0, 0), carrier == null);
                 carrier?.HideCollectibleItem();
                 if (item.boosterId == BoosterIds.Hearts) Player.IncreaseHeartsAmount(1);
                 else if (item.currencyId == Currencies.COINS) Player.AddCoins(item.amount);

@@ -58,7 +58,6 @@ public sealed partial class GameManager : HubComponent
     DelayedCall? pendingHint;
     bool initialised;
 
-    static CustomActionManager? Hub => Facade.Instance?.CustomActionManager;
     static PlayerDataManager Player => Facade.Instance!.PlayerDataManager;
 
     public void Init(LevelData levelData, PlayerLevelData playerData, GeneralData generalData, PassSceneData originSceneData)
@@ -105,7 +104,7 @@ public sealed partial class GameManager : HubComponent
 
     public void OnIntroPopupHidden()
     {
-        if (Hub is { } events) StopListening(events.OnIntroPopupHidden, OnIntroPopupHidden);
+        if (EventHub is { } events) StopListening(events.OnIntroPopupHidden, OnIntroPopupHidden);
         CompleteInit();
     }
 
@@ -121,7 +120,7 @@ public sealed partial class GameManager : HubComponent
         deck.SceneObject.BringToFront();
         boosterCards = new List<CardView>();
 
-        var hub = Hub;
+        var hub = EventHub;
         if (hub == null) return;
         Listen(hub.OnUseBoosterFromPopup, OnUseBoosterFromPopup);
         Listen(hub.OnCollectibleItemCollected, OnCollectibleItemCollected);
@@ -192,17 +191,14 @@ public sealed partial class GameManager : HubComponent
         }
     }
 
-    /// <summary>The stock a round gets: five spare cards up to level 50, none above; an event round exactly its number.</summary>
-    public static int StockSize(LevelData level) => level.isEventLevel
-        ? level.cardsNum
-        : level.index <= 50 ? Math.Max(level.cardsNum + 5, 25) : Math.Max(level.cardsNum, 25);
+    public static int StockSize(LevelData level) => RulesRound.StockSize(level);
 
     public void StartAnimComplete()
     {
         allCards.AddRange(StockViews(round.AddStock(StockSize(levelConfigData))));
         allCards.AddRange(JokerViews(round.AddJokers()));
 
-        var hub = Hub;
+        var hub = EventHub;
         if (hub != null)
         {
             Listen(hub.OnLeaveGame, OnGameFailed);
@@ -262,6 +258,7 @@ public sealed partial class GameManager : HubComponent
     /// <summary>A stock tap (or the first draw): tells the player when a table card could have been played, then draws.</summary>
     public void OnDeckButton(bool fromTouch)
     {
+        if (round == null) return;
         ResetHintCoundown();
         if (fromTouch)
         {

@@ -54,16 +54,20 @@ public static class GameplayHud
     public static readonly Vector2[] TutorialTextPlaces = { new(0, 266), new(0, 40), new(0, -120) };
     public static readonly Vector2 TutorialBoxSize = new(1180, 196);
 
+    /// <summary>Inside the round's box: two lines of text, and under them, inside its rim, the tap hint.</summary>
+    static readonly PlaceTable TutorialBoxPlaces = new("RoundTutorialBox",
+        Place.At(Story.TutorialLayout.DescriptionName, Place.Centre, 0, 26, 1100, 100),
+        Place.At(Story.TutorialLayout.HintName, Place.Centre, 0, -50));
+
     /// <summary>A low, wide text box: two lines of text and, inside its rim, the tap hint.</summary>
     static void FitTutorialBox(Story.TutorialManager layer)
     {
         var box = layer.descriptionContainer!;
         box.SetSize(TutorialBoxSize.X, TutorialBoxSize.Y);
         box.LocalPosition = TutorialTextPlaces[0];
-        layer.description.Transform.SetSize(1100, 100);
-        layer.description.Transform.LocalPosition = new Vector2(0, 26);
+        TutorialBoxPlaces.Put(layer.description);
         layer.description.FontSize = 40;
-        if (layer.nextStepHint is { } hint) hint.Transform.LocalPosition = new Vector2(0, -50);
+        if (layer.nextStepHint is { } hint) TutorialBoxPlaces.Put(hint);
     }
 
     /// <summary>The layer won rewards fly in: boosters to their buttons, hearts and coins to the wallet.</summary>

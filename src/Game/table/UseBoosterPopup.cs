@@ -36,8 +36,6 @@ public sealed class UseBoosterPopup : BasePopup
     public Func<BoosterIds, bool> canAct = _ => true;
     bool listening;
 
-    static Facade? Hub => Facade.Instance;
-
     public static void Register(Runtime runtime) =>
         PopupRegistry.Register(runtime, PopupIds.USE_BOOSTER_POPUP, TemplatePath, UseBoosterPopupLayout.Build);
 
@@ -51,7 +49,7 @@ public sealed class UseBoosterPopup : BasePopup
 
     public override void Show()
     {
-        if (Hub is { } hub)
+        if (ServiceHub is { } hub)
         {
             Listen(hub.CustomActionManager.OnUpdateHud, UpdateView);
             listening = true;
@@ -65,7 +63,7 @@ public sealed class UseBoosterPopup : BasePopup
     {
         randomBoosterContainer.SetActive(false);
         chosenId = BoosterIds.None;
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var lang = hub.LanguageManager;
         var config = hub.GameDataManager.gameData;
 
@@ -124,7 +122,7 @@ public sealed class UseBoosterPopup : BasePopup
     public void UseBooster(int numId)
     {
         var id = (BoosterIds)numId;
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         int stock = hub.PlayerDataManager.GetPlayerBoosterData(id)?.amount ?? 0;
         if (stock > 0 || freeBoosters.GetValueOrDefault(id) > 0)
         {
@@ -149,12 +147,12 @@ public sealed class UseBoosterPopup : BasePopup
         var chosen = chosenId;
         chosenId = BoosterIds.None;
         base.Hidden();
-        Hub?.CustomActionManager.OnUseBoosterFromPopup.Raise(chosen);
+        ServiceHub?.CustomActionManager.OnUseBoosterFromPopup.Raise(chosen);
     }
 
     void StopListening()
     {
-        if (listening && Hub is { } hub) StopListening(hub.CustomActionManager.OnUpdateHud, UpdateView);
+        if (listening && ServiceHub is { } hub) StopListening(hub.CustomActionManager.OnUpdateHud, UpdateView);
         listening = false;
     }
 

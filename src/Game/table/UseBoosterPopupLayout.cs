@@ -36,7 +36,7 @@ public static class UseBoosterPopupLayout
     public const float TileSpacing = 260;
 
     /// <summary>Where tile <paramref name="i"/> of a row of <paramref name="count"/> sits, the row centred.</summary>
-    public static Vector2 TilePlace(int i, int count) => Places.PositionOf(TileRow) + new Vector2((i - (count - 1) / 2f) * TileSpacing, 0);
+    public static Vector2 TilePlace(int i, int count) => Places.PositionOf(TileRow) + new Vector2(Place.InCentredRow(i, count, TileSpacing), 0);
 
     public static void Build(SceneObject root)
     {

@@ -22,7 +22,7 @@ sealed class PlayerFixture
         Log.EchoToConsole = false;
         GameData.gameData = config ?? SmallConfig();
         Clock = WallClock.Virtual(now ?? Start, zone ?? TimeZoneInfo.Utc);
-        Manager = new PlayerDataManager { gameDataOverride = GameData, clockOverride = Clock, hubOverride = Hub };
+        Manager = new PlayerDataManager { gameDataOverride = GameData, clockOverride = Clock, eventHubOverride = Hub };
         Manager.ParseSavedData(saved, false);
     }
 

@@ -13,8 +13,11 @@ public abstract class HubComponent : Component
     /// <summary>Each event and handler once, however often a component re-listens.</summary>
     readonly Dictionary<(object hubEvent, Delegate handler), Action> stops = new();
 
-    /// <summary>The service hub; null only outside a game run (a manager on its own in a test).</summary>
-    protected static Facade? ServiceHub => Facade.Instance;
+    /// <summary>
+    /// The service hub. It is there whenever a screen or popup is up; only outside a game run
+    /// (a manager on its own in a test) is it null, so code that may run there checks it.
+    /// </summary>
+    protected static Facade ServiceHub => Facade.Instance!;
 
     /// <summary>The event hub of the running game.</summary>
     protected static CustomActionManager? EventHub => Facade.Instance?.CustomActionManager;

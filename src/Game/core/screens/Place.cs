@@ -29,6 +29,9 @@ public sealed record Place(string Name, Vector2 AnchorMin, Vector2 AnchorMax, Ve
     /// <summary>Covers the whole parent (a backdrop, a touch mask).</summary>
     public static Place Fill(string name) => new(name, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
+    /// <summary>How far cell <paramref name="i"/> of a row of <paramref name="count"/> cells, <paramref name="step"/> apart, lies from the row's middle.</summary>
+    public static float InCentredRow(int i, int count, float step) => (i - (count - 1) / 2f) * step;
+
     /// <summary>The same place under another name, for elements that share one entry.</summary>
     public Place Named(string name) => this with { Name = name };
 

@@ -13,38 +13,83 @@ public static class DailyQuestsLayout
 {
     public const float PanelWidth = 1660, PanelHeight = 960;
     public const int Entries = 8;
-    static readonly Vector2 EntrySize = new(780, 134);
-    static readonly float[] Columns = { -398, 398 };
-    static readonly float[] Rows = { 96, -50, -196, -342 };
-    static readonly Vector2 BarAt = new(-60, 262), BarSize = new(1160, 48);
-    static readonly Vector2 HalfAt = new(-60, 262), FullAt = new(520, 262);
-    static readonly Vector2 MilestonesTextAt = new(-400, 330);
-    static readonly Vector2 RewardPanelSize = new(640, 560);
+    const int EntryRows = 4;
+    const string MilestonesText = "MilestonesText", ProgressBar = "ProgressBar", HalfProgress = "HalfProgress", FullProgress = "FullProgress", FirstQuest = "FirstQuest";
+    const string Chest = "Chest", BigChest = "BigChest", Progress = "Progress", Check = "Check", Button = "Button";
+    const string IconGroup = "IconGroup", Slot = "Slot", Icon = "Icon", Title = "Title", Description = "Description", Reward = "Reward", Coin = "Coin", Amount = "Amount";
+    const string ProgressText = "Text", ClaimButton = "ClaimButton", Arrow = "Arrow", Card = "Card", Rays = "Rays", Coins = "Coins", HalfChest = "HalfChest", FullChest = "FullChest", RewardCloseButton = "RewardCloseButton";
+
+    static readonly PlaceTable Places = new(nameof(DailyQuestsLayout),
+        // The chests' strip: the bar with the small chest at its middle and the big one at its end.
+        Place.At(MilestonesText, Place.Centre, -400, 330, 600, 50),
+        Place.At(ProgressBar, Place.Centre, -60, 262, 1160, 48),
+        Place.At(HalfProgress, Place.Centre, -60, 262, 220, 220),
+        Place.At(FullProgress, Place.Centre, 520, 262, 220, 220),
+        // The quests: two columns of four, the first at the top left.
+        Place.At(FirstQuest, Place.Centre, -398, 96, 780, 134),
+        Place.Inset(DailyQuestsPopup.RewardPanelName, 16, 16, 16, 16));
+    static readonly Vector2 QuestStep = new(796, -146);
+
+    /// <summary>A chest on the strip: the chest, its progress, the tick once claimed and the claim button.</summary>
+    static readonly PlaceTable MilestonePlaces = new("Milestone",
+        Place.At(Chest, Place.Centre, 0, 10, 124, 124),
+        Place.At(BigChest, Place.Centre, 0, 10, 150, 150),
+        Place.At(Progress, Place.Centre, 0, -76, 160, 50),
+        Place.At(Check, Place.Centre, 46, -30, 70, 70),
+        Place.At(Button, Place.Centre, 0, -80, 190, 76));
+
+    /// <summary>A quest's row: the icon on the left, the title, the text and the bar in the middle, the reward and the claim on the right.</summary>
+    static readonly PlaceTable QuestPlaces = new("Quest",
+        Place.At(IconGroup, Place.Centre, -320, 2, 100, 100),
+        Place.At(Slot, Place.Centre, 0, 0, 110, 110),
+        Place.At(Icon, Place.Centre, 0, 0, 72, 72),
+        Place.At(Title, Place.Centre, -65, 38, 380, 42),
+        Place.At(Description, Place.Centre, -65, 2, 380, 38),
+        Place.At(Progress, Place.Centre, -65, -40, 380, 34),
+        Place.At(ProgressText, Place.Centre, 0, 0, 200, 34),     // on the bar
+        Place.At(Reward, Place.Centre, 245, 36, 150, 50),
+        Place.At(Coin, Place.Centre, -46, 0, 46, 46),            // in the reward
+        Place.At(Amount, Place.Centre, 22, 0, 100, 46),
+        Place.At(ClaimButton, Place.Centre, 245, -26, 190, 74),
+        Place.At(Check, Place.Centre, 250, 0, 90, 90),
+        Place.At(Arrow, Place.Centre, DailyQuestItem.ArrowAt.X, DailyQuestItem.ArrowAt.Y, 70, 70));
+
+    /// <summary>The chest's reward card over the quests.</summary>
+    static readonly PlaceTable RewardPlaces = new("ChestReward",
+        Place.At(Card, Place.Centre, 0, 0, 640, 560),
+        Place.At(Rays, Place.Centre, 0, 60, 460, 460),
+        Place.At(Title, Place.Centre, 0, 220, 520, 60),
+        Place.At(Coins, Place.Centre, 0, 40, 420, 300),
+        Place.At(HalfChest, Place.Centre, 0, 0, 210, 210),      // in the coins' group
+        Place.At(FullChest, Place.Centre, 0, 0, 230, 230),
+        Place.At(Coin, Place.Centre, -60, -120, 80, 80),
+        Place.At(Amount, Place.Centre, 50, -120, 180, 80),
+        Place.At(ClaimButton, Place.Centre, 0, -200, 320, 110),
+        Place.At(RewardCloseButton, Place.TopRight, -20, -20, 96, 96));
 
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent<DailyQuestsPopup>();
         var panel = PopupFrame.Build(root, popup, PanelWidth, PanelHeight);
 
-        popup.milestonesText = Theme.Label(panel, "MilestonesText", "", Theme.Body.WithSize(34).WithColor(Theme.Wood), 600, 50);
+        popup.milestonesText = Theme.Label(panel, Places[MilestonesText], "", Theme.Body.WithSize(34).WithColor(Theme.Wood));
         popup.milestonesText.FontName = Fonts.ExtraBold;
-        popup.milestonesText.Transform.LocalPosition = MilestonesTextAt;
-        popup.progressBar = BuildBar(panel, "ProgressBar", BarAt, BarSize);
-        popup.halfProgress = BuildMilestone(panel, "HalfProgress", DailyQuestsPopup.HalfRewardButtonName, DailyArt.ChestSmall, HalfAt, popup, false);
-        popup.fullProgress = BuildMilestone(panel, "FullProgress", DailyQuestsPopup.FullRewardButtonName, DailyArt.ChestBig, FullAt, popup, true);
+        popup.progressBar = BuildBar(panel, Places[ProgressBar]);
+        popup.halfProgress = BuildMilestone(panel, Places[HalfProgress], DailyQuestsPopup.HalfRewardButtonName, DailyArt.ChestSmall, popup, false);
+        popup.fullProgress = BuildMilestone(panel, Places[FullProgress], DailyQuestsPopup.FullRewardButtonName, DailyArt.ChestBig, popup, true);
 
         for (int i = 0; i < Entries; i++)
-            popup.items.Add(BuildEntry(panel, i + 1, new Vector2(Columns[i / 4], Rows[i % 4])));
+            popup.items.Add(BuildEntry(panel, Places[FirstQuest].Shifted("Quest_" + (i + 1), QuestStep * new Vector2(i / EntryRows, i % EntryRows))));
         BuildRewardPanel(panel, popup);
     }
 
     /// <summary>A progress bar: the track with a green fill growing from its left end.</summary>
-    static DailyBarHelper BuildBar(SceneObject parent, string name, Vector2 at, Vector2 size)
+    static DailyBarHelper BuildBar(SceneObject parent, Place place)
     {
         const float inset = 6, border = 14;
-        var o = new SceneObject(name, parent);
-        o.Transform.SetSize(size.X, size.Y);
-        o.Transform.LocalPosition = at;
+        var size = place.Size;
+        var o = new SceneObject(place.Name, parent);
+        place.ApplyTo(o.Transform);
         var track = o.AddComponent<Image>();
         track.Sprite = Goals.LevelPopupArt.Badge;
         track.Type = ImageType.Sliced;
@@ -66,115 +111,89 @@ public static class DailyQuestsLayout
         return bar;
     }
 
-    static DailyQuestsPopupProgressHelper BuildMilestone(SceneObject panel, string name, string buttonName, string chest, Vector2 at, DailyQuestsPopup popup, bool full)
+    static DailyQuestsPopupProgressHelper BuildMilestone(SceneObject panel, Place place, string buttonName, string chest, DailyQuestsPopup popup, bool full)
     {
-        var o = new SceneObject(name, panel);
-        o.Transform.SetSize(220, 220);
-        o.Transform.LocalPosition = at;
+        var o = new SceneObject(place.Name, panel);
+        place.ApplyTo(o.Transform);
         var view = o.AddComponent<DailyQuestsPopupProgressHelper>();
         view.progressContainer = o;
-        view.progressIcon = Theme.Picture(o, "Chest", chest, full ? 150 : 124, full ? 150 : 124);
-        view.progressIcon.Transform.LocalPosition = new Vector2(0, 10);
-        view.progressText = Theme.Label(o, "Progress", "", Theme.Number.WithSize(40), 160, 50);
-        view.progressText.Transform.LocalPosition = new Vector2(0, -76);
-        view.checkmark = Theme.Picture(o, "Check", DailyArt.Check, 70, 70);
-        view.checkmark.Transform.LocalPosition = new Vector2(46, -30);
-        var button = Theme.Button(o, buttonName, "", ButtonColor.Orange, 190, 76);
+        view.progressIcon = Theme.Picture(o, MilestonePlaces[full ? BigChest : Chest].Named(Chest), chest);
+        view.progressText = Theme.Label(o, MilestonePlaces[Progress], "", Theme.Number.WithSize(40));
+        view.checkmark = Theme.Picture(o, MilestonePlaces[Check], DailyArt.Check);
+        var button = Theme.Button(o, MilestonePlaces[Button].Named(buttonName), "", ButtonColor.Orange);
         button.SceneObject.AddComponent<PlaySoundHelper>();
-        button.Transform.LocalPosition = new Vector2(0, -80);
         button.OnClick += () => popup.OnShowClaimProgressContainer(full);
         view.progressButton = button;
-        view.buttonText = button.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        view.buttonText = button.Label;
         return view;
     }
 
-    static DailyQuestItem BuildEntry(SceneObject panel, int n, Vector2 at)
+    static DailyQuestItem BuildEntry(SceneObject panel, Place place)
     {
-        var o = new SceneObject("Quest_" + n, panel);
-        o.Transform.SetSize(EntrySize.X, EntrySize.Y);
-        o.Transform.LocalPosition = at;
+        var o = new SceneObject(place.Name, panel);
+        place.ApplyTo(o.Transform);
         var view = o.AddComponent<DailyQuestItem>();
         view.background = o.AddComponent<Image>();
         view.background.Sprite = DailyArt.QuestRow;
         view.background.Type = ImageType.Sliced;
         view.background.SliceBorder = 36;
 
-        var iconGroup = new SceneObject("IconGroup", o);
-        iconGroup.Transform.SetSize(100, 100);
-        iconGroup.Transform.LocalPosition = new Vector2(-320, 2);
+        var iconGroup = QuestPlaces.Add(o, IconGroup);
         view.iconGroup = iconGroup.AddComponent<CanvasGroup>();
-        Theme.Picture(iconGroup, "Slot", "art/ui/level/reward_slot.svg", 110, 110);
-        view.icon = Theme.Picture(iconGroup, "Icon", DailyArt.Quests, 72, 72);
+        Theme.Picture(iconGroup, QuestPlaces[Slot], "art/ui/level/reward_slot.svg");
+        view.icon = Theme.Picture(iconGroup, QuestPlaces[Icon], DailyArt.Quests);
 
-        view.title = Theme.Label(o, "Title", "", Theme.Body.WithSize(32).WithColor(Theme.Wood), 380, 42);
+        view.title = Theme.Label(o, QuestPlaces[Title], "", Theme.Body.WithSize(32).WithColor(Theme.Wood));
         view.title.FontName = Fonts.ExtraBold;
         view.title.Align = TextAlign.Left;
-        view.title.Transform.LocalPosition = new Vector2(-65, 38);
-        view.description = Theme.Label(o, "Description", "", Theme.Body.WithSize(27), 380, 38);
+        view.description = Theme.Label(o, QuestPlaces[Description], "", Theme.Body.WithSize(27));
         view.description.Align = TextAlign.Left;
-        view.description.Transform.LocalPosition = new Vector2(-65, 2);
-        view.progressBar = BuildBar(o, "Progress", new Vector2(-65, -40), new Vector2(380, 34));
-        view.progressText = Theme.Label(view.progressBar.SceneObject, "Text", "", Theme.Number.WithSize(28), 200, 34);
+        view.progressBar = BuildBar(o, QuestPlaces[Progress]);
+        view.progressText = Theme.Label(view.progressBar.SceneObject, QuestPlaces[ProgressText], "", Theme.Number.WithSize(28));
 
-        var ribbon = new SceneObject("Reward", o);
-        ribbon.Transform.SetSize(150, 50);
-        ribbon.Transform.LocalPosition = new Vector2(245, 36);
+        var ribbon = QuestPlaces.Add(o, Reward);
         view.ribbon = ribbon;
-        view.coinsIcon = Theme.Picture(ribbon, "Coin", Theme.IconCoin, 46, 46);
-        view.coinsIcon.Transform.LocalPosition = new Vector2(-46, 0);
-        view.coinsText = Theme.Label(ribbon, "Amount", "", Theme.Number.WithSize(38), 100, 46);
-        view.coinsText.Transform.LocalPosition = new Vector2(22, 0);
+        view.coinsIcon = Theme.Picture(ribbon, QuestPlaces[Coin], Theme.IconCoin);
+        view.coinsText = Theme.Label(ribbon, QuestPlaces[Amount], "", Theme.Number.WithSize(38));
 
-        var claim = Theme.Button(o, "ClaimButton", "", ButtonColor.Orange, 190, 74);
+        var claim = Theme.Button(o, QuestPlaces[ClaimButton], "", ButtonColor.Orange);
         claim.SceneObject.AddComponent<PlaySoundHelper>();
-        claim.Transform.LocalPosition = new Vector2(245, -26);
         claim.OnClick += view.OnClaimButton;
         view.claimButton = claim;
-        view.claimText = claim.SceneObject.Find("Label")!.GetComponent<Text>()!;
-        view.checkmark = Theme.Picture(o, "Check", DailyArt.Check, 90, 90);
-        view.checkmark.Transform.LocalPosition = new Vector2(250, 0);
-        view.arrow = Theme.Picture(o, "Arrow", Theme.IconArrow, 70, 70).SceneObject;
-        view.arrow.Transform.LocalPosition = DailyQuestItem.ArrowAt;
+        view.claimText = claim.Label;
+        view.checkmark = Theme.Picture(o, QuestPlaces[Check], DailyArt.Check);
+        view.arrow = Theme.Picture(o, QuestPlaces[Arrow], Theme.IconArrow).SceneObject;
         view.arrow.Transform.Rotation = 180;
         return view;
     }
 
     static void BuildRewardPanel(SceneObject panel, DailyQuestsPopup popup)
     {
-        var veil = new SceneObject(DailyQuestsPopup.RewardPanelName, panel);
-        veil.Transform.Stretch(16, 16, 16, 16);
+        var veil = Places.Add(panel, DailyQuestsPopup.RewardPanelName);
         var dim = veil.AddComponent<Image>();
         dim.Color = Color.FromHex("#1b120b80");
         dim.RaycastTarget = true;
-        var card = Theme.Panel(veil, "Card", RewardPanelSize.X, RewardPanelSize.Y);
+        var card = Theme.Panel(veil, RewardPlaces[Card]);
         card.RaycastTarget = true;
-        var rays = Theme.Picture(card.SceneObject, "Rays", DailyArt.Rays, 460, 460);
-        rays.Transform.LocalPosition = new Vector2(0, 60);
+        var rays = Theme.Picture(card.SceneObject, RewardPlaces[Rays], DailyArt.Rays);
         rays.SceneObject.AddComponent<RaysSpinHelper>();
-        popup.rewardTitleText = Theme.Label(card.SceneObject, "Title", "", Theme.Body.WithSize(40).WithColor(Theme.Wood), 520, 60);
+        popup.rewardTitleText = Theme.Label(card.SceneObject, RewardPlaces[Title], "", Theme.Body.WithSize(40).WithColor(Theme.Wood));
         popup.rewardTitleText.FontName = Fonts.ExtraBold;
-        popup.rewardTitleText.Transform.LocalPosition = new Vector2(0, 220);
 
-        var coins = new SceneObject("Coins", card.SceneObject);
-        coins.Transform.SetSize(420, 300);
-        coins.Transform.LocalPosition = new Vector2(0, 40);
-        popup.halfCoinsIcon = Theme.Picture(coins, "HalfChest", DailyArt.ChestSmall, 210, 210);
-        popup.fullCoinsIcon = Theme.Picture(coins, "FullChest", DailyArt.ChestBig, 230, 230);
-        var coin = Theme.Picture(coins, "Coin", Theme.IconCoin, 80, 80);
-        coin.Transform.LocalPosition = new Vector2(-60, -120);
-        popup.rewardCoinsText = Theme.Label(coins, "Amount", "", Theme.Number.WithSize(64), 180, 80);
-        popup.rewardCoinsText.Transform.LocalPosition = new Vector2(50, -120);
+        var coins = RewardPlaces.Add(card.SceneObject, Coins);
+        popup.halfCoinsIcon = Theme.Picture(coins, RewardPlaces[HalfChest], DailyArt.ChestSmall);
+        popup.fullCoinsIcon = Theme.Picture(coins, RewardPlaces[FullChest], DailyArt.ChestBig);
+        Theme.Picture(coins, RewardPlaces[Coin], Theme.IconCoin);
+        popup.rewardCoinsText = Theme.Label(coins, RewardPlaces[Amount], "", Theme.Number.WithSize(64));
         popup.rewardCoinsContainer = coins;
 
-        var claim = Theme.Button(card.SceneObject, "ClaimButton", "", ButtonColor.Orange, 320, 110);
+        var claim = Theme.Button(card.SceneObject, RewardPlaces[ClaimButton], "", ButtonColor.Orange);
         claim.SceneObject.AddComponent<PlaySoundHelper>();
-        claim.Transform.LocalPosition = new Vector2(0, -200);
         claim.OnClick += popup.OnClaimProgressReward;
-        popup.rewardClaimText = claim.SceneObject.Find("Label")!.GetComponent<Text>()!;
-        var close = Theme.CloseButton(card.SceneObject, 96);
-        close.SceneObject.Name = "RewardCloseButton";
-        close.Transform.Anchor(1f, 1f);
-        close.Transform.LocalPosition = new Vector2(-20, -20);
+        popup.rewardClaimText = claim.Label;
+        var close = Theme.CloseButton(card.SceneObject, RewardPlaces[RewardCloseButton].Size.X);
+        close.SceneObject.Name = RewardCloseButton;
+        RewardPlaces.Put(close);
         close.OnClick += popup.OnCloseRewardProgressContainer;
         popup.rewardProgressContainer = veil;
         veil.SetActive(false);

@@ -18,8 +18,6 @@ public class DailyQuestsNotifier : HubComponent
     public Text description = null!;
     DelayedCall? hideLater;
 
-    static Facade? Hub => Facade.Instance;
-
     /// <summary>Builds the notifier on the hub's overlay, above the popups.</summary>
     public static DailyQuestsNotifier Build(SceneObject hub)
     {
@@ -45,12 +43,12 @@ public class DailyQuestsNotifier : HubComponent
     protected override void Start()
     {
         SceneObject.SetActive(false);
-        if (Hub is { } hub) Listen(hub.CustomActionManager.OnShowDailyQuestNotifier, OnShow);
+        if (ServiceHub is { } hub) Listen(hub.CustomActionManager.OnShowDailyQuestNotifier, OnShow);
     }
 
     void OnShow(Player.PlayerDailyQuestData? _)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         if (hub.PlayerDataManager.CurrentLevel < hub.GameDataManager.gameData.general.minLevelToShowDailyQuests) return;
         SceneObject.SetActive(true);
         SceneObject.BringToFront();

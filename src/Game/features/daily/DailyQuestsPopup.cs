@@ -35,8 +35,6 @@ public class DailyQuestsPopup : BasePopup
     public bool claimFullProgress;
     public bool adWatched;
 
-    static Facade Hub => Facade.Instance!;
-
     public static void Register(Runtime runtime) =>
         PopupRegistry.Register(runtime, PopupIds.DAILY_QESTS_POPUP, TemplatePath, DailyQuestsLayout.Build);
 
@@ -57,7 +55,7 @@ public class DailyQuestsPopup : BasePopup
         adWatched = false;
         rewardProgressContainer.SetActive(false);
         rewardCoinsContainer.SetActive(false);
-        var quests = Hub.PlayerDataManager.CurrentDailyQuests;
+        var quests = ServiceHub.PlayerDataManager.CurrentDailyQuests;
         allQuestsProgress = 0;
         maxQuestsProgress = Math.Max(quests.Count, 1);
         positionIndex = 0;
@@ -78,7 +76,7 @@ public class DailyQuestsPopup : BasePopup
             items[i].Init(quest, InitWithQuestsData);
             if (quest.claimed) allQuestsProgress++;
         }
-        var player = Hub.PlayerDataManager;
+        var player = ServiceHub.PlayerDataManager;
         progressBar.SceneObject.SetActive(!(player.DailyQuestHalfClaimed && player.DailyQuestFullClaimed));
         float target = allQuestsProgress / (float)maxQuestsProgress;
         Tweens.To(() => progressBar.Value, v => progressBar.Value = v, target, 0.3f).SetTarget(progressBar);
@@ -88,7 +86,7 @@ public class DailyQuestsPopup : BasePopup
 
     void InitMilestones()
     {
-        var player = Hub.PlayerDataManager;
+        var player = ServiceHub.PlayerDataManager;
         halfProgress.Init(allQuestsProgress, maxQuestsProgress / 2, player.DailyQuestHalfClaimed, false);
         fullProgress.Init(allQuestsProgress, maxQuestsProgress, player.DailyQuestFullClaimed, allQuestsProgress < maxQuestsProgress / 2);
     }
@@ -112,7 +110,7 @@ public class DailyQuestsPopup : BasePopup
         claimFullProgress = full;
         PopIn(rewardProgressContainer);
         PopIn(rewardCoinsContainer);
-        var general = Hub.GameDataManager.gameData.general;
+        var general = ServiceHub.GameDataManager.gameData.general;
         rewardCoinsText.Content = (full ? general.fullDailyQuestsReward : general.halfDailyQuestsReward).ToString(CultureInfo.InvariantCulture);
         fullCoinsIcon.SceneObject.SetActive(full);
         halfCoinsIcon.SceneObject.SetActive(!full);
@@ -121,7 +119,7 @@ public class DailyQuestsPopup : BasePopup
     /// <summary>The panel's claim: the chest pays, its button goes, and the panel closes a moment later.</summary>
     public void OnClaimProgressReward()
     {
-        var hub = Hub;
+        var hub = ServiceHub;
         hub.CustomActionManager.OnShowCurrencyAnim.Raise(Currencies.COINS, new Vector3(rewardCoinsContainer.Transform.WorldPosition, 0));
         hub.DailyQuestsManager.ClaimQuestReward(claimFullProgress);
         (claimFullProgress ? fullProgress : halfProgress).progressButton.SceneObject.SetActive(false);

@@ -9,102 +9,110 @@ namespace Birchwick.Features;
 public static class DailyRewardLayout
 {
     public const float PanelWidth = 1640, PanelHeight = 820;
-    public static readonly Vector2 CardSize = new(250, 330);
-    /// <summary>The day cards' centres, day 1 first.</summary>
-    public static readonly Vector2[] DayPlaces = { new(-600, 50), new(-300, 50), new(0, 50), new(300, 50), new(600, 50) };
-    static readonly Vector2 ProgressAt = new(0, -300);
-    static readonly Vector2 TitleAt = new(0, 128), IconAt = new(0, 10), AmountAt = new(42, -58), BottomAt = new(0, -118);
-    static readonly Vector2 ClaimAt = new(0, -215), CheckAt = new(96, 150), PadlockAt = new(104, 152);
-    static readonly Vector2 ItemCardSize = new(700, 560), ItemCardAt = new(0, 20), ItemAt = new(0, 85), HouseButtonAt = new(0, -170);
+    public const int Days = 5;
+    const string FirstDay = "FirstDay", ProgressText = "ProgressText", HouseItemGroup = "HouseItemGroup";
+    const string Rays = "Rays", Card = "Card", Title = "Title", Rewards = "Rewards", Icon = "Icon", Furniture = "Furniture", Amount = "Amount";
+    const string ComeBackTomorrow = "ComeBackTomorrow", Check = "Check", Padlock = "Padlock", ClaimButton = "ClaimButton", ItemHolder = "ItemHolder";
+
+    static readonly PlaceTable Places = new(nameof(DailyRewardLayout),
+        Place.At(FirstDay, Place.Centre, -600, 50, 250, 330),         // the days' cards in a row from the left
+        Place.At(ProgressText, Place.Centre, 0, -300, 1300, 70),
+        Place.Inset(HouseItemGroup, 16, 16, 16, 16));
+    static readonly Vector2 DayStep = new(300, 0);
+
+    /// <summary>A day's card: the day on top, the reward in the middle, the claim or the note at the foot, the tick or the padlock on the upper right.</summary>
+    static readonly PlaceTable DayPlaces = new("Day",
+        // The rays sit behind the card, so they shine out around it.
+        Place.At(Rays, Place.Centre, 0, 0, 250 * DailyRewardDayHelper.RaysBase, 250 * DailyRewardDayHelper.RaysBase),
+        Place.At(Title, Place.Centre, 0, 128, 210, 56),
+        Place.At(Rewards, Place.Centre, DailyRewardDayHelper.RewardRest.X, DailyRewardDayHelper.RewardRest.Y, 200, 200),
+        Place.At(Icon, Place.Centre, 0, 0, 150, 150),                 // in the rewards
+        Place.At(Furniture, Place.Centre, 0, 0, 150, 150),
+        Place.At(Amount, Place.Centre, 42, -58, 160, 64),
+        Place.At(ComeBackTomorrow, Place.Centre, 0, -118, 210, 60),
+        Place.At(Check, Place.Centre, 96, 150, 96, 96),
+        Place.At(Padlock, Place.Centre, 104, 152, 64, 64),
+        Place.At(ClaimButton, Place.Centre, 0, -215, 230, 96));
+
+    /// <summary>The won piece of furniture's card over the calendar.</summary>
+    static readonly PlaceTable ItemPlaces = new(HouseItemGroup,
+        Place.At(Card, Place.Centre, 0, 20, 700, 560),
+        Place.At(Rays, Place.Centre, 0, 85, 560, 560),
+        Place.At(ItemHolder, Place.Centre, 0, 85, 380, 320),
+        Place.At(DailyRewardPopup.HouseButtonName, Place.Centre, 0, -170, 460, 130));
 
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent<DailyRewardPopup>();
         var panel = PopupFrame.Build(root, popup, PanelWidth, PanelHeight);
-        for (int i = 0; i < DayPlaces.Length; i++) popup.days.Add(BuildDay(panel, i + 1, DayPlaces[i]));
+        for (int i = 0; i < Days; i++) popup.days.Add(BuildDay(panel, Places[FirstDay].Shifted("Day_" + (i + 1), DayStep * i)));
 
-        popup.progressText = Theme.Label(panel, "ProgressText", "", Theme.Body.WithSize(42), 1300, 70);
+        popup.progressText = Theme.Label(panel, Places[ProgressText], "", Theme.Body.WithSize(42));
         popup.progressText.FontName = Fonts.ExtraBold;
         popup.progressText.Color = Theme.Wood;
-        popup.progressText.Transform.LocalPosition = ProgressAt;
         BuildHouseItemGroup(panel, popup);
     }
 
-    static DailyRewardDayHelper BuildDay(SceneObject panel, int day, Vector2 at)
+    static DailyRewardDayHelper BuildDay(SceneObject panel, Place place)
     {
-        var o = new SceneObject("Day_" + day, panel);
-        o.Transform.SetSize(CardSize.X, CardSize.Y);
-        o.Transform.LocalPosition = at;
+        var o = new SceneObject(place.Name, panel);
+        place.ApplyTo(o.Transform);
         var view = o.AddComponent<DailyRewardDayHelper>();
 
-        // The rays sit behind the card, so they shine out around it.
-        var rays = Theme.Picture(o, "Rays", DailyArt.Rays, CardSize.X * DailyRewardDayHelper.RaysBase, CardSize.X * DailyRewardDayHelper.RaysBase);
+        var rays = Theme.Picture(o, DayPlaces[Rays], DailyArt.Rays);
         view.rays = rays.SceneObject;
         rays.SceneObject.SetActive(false);
-        var back = new SceneObject("Card", o);
+        var back = new SceneObject(Card, o);
         back.Transform.Stretch();
         view.card = back.AddComponent<Image>();
         view.card.Sprite = DailyArt.DayCard;
         view.card.Type = ImageType.Sliced;
         view.card.SliceBorder = 40;
 
-        view.dayTitle = Theme.Label(o, "Title", "", Theme.Body.WithSize(40).WithColor(Theme.Wood), 210, 56);
+        view.dayTitle = Theme.Label(o, DayPlaces[Title], "", Theme.Body.WithSize(40).WithColor(Theme.Wood));
         view.dayTitle.FontName = Fonts.ExtraBold;
-        view.dayTitle.Transform.LocalPosition = TitleAt;
 
-        var list = new SceneObject("Rewards", o);
-        list.Transform.SetSize(200, 200);
-        list.Transform.LocalPosition = DailyRewardDayHelper.RewardRest;
+        var list = DayPlaces.Add(o, Rewards);
         view.rewardList = list;
         var icon = list.AddComponent<BoosterIconHelper>();
-        icon.icon = Theme.Picture(list, "Icon", Theme.IconCoin, 150, 150);
-        view.greyFurniture = Theme.Picture(list, "Furniture", DailyArt.Furniture, 150, 150).SceneObject;
+        icon.icon = Theme.Picture(list, DayPlaces[Icon], Theme.IconCoin);
+        view.greyFurniture = Theme.Picture(list, DayPlaces[Furniture], DailyArt.Furniture).SceneObject;
         view.greyFurniture.SetActive(false);
-        icon.amountText = Theme.Label(list, "Amount", "", Theme.Number.WithSize(54), 160, 64);
-        icon.amountText.Transform.LocalPosition = AmountAt;
+        icon.amountText = Theme.Label(list, DayPlaces[Amount], "", Theme.Number.WithSize(54));
         view.rewardIcon = icon;
 
-        view.comeBackTomorrowText = Theme.Label(o, "ComeBackTomorrow", "", Theme.Body.WithSize(28), 210, 60);
+        view.comeBackTomorrowText = Theme.Label(o, DayPlaces[ComeBackTomorrow], "", Theme.Body.WithSize(28));
         view.comeBackTomorrowText.Wrap = true;
-        view.comeBackTomorrowText.Transform.LocalPosition = BottomAt;
 
-        view.checkmark = Theme.Picture(o, "Check", DailyArt.Check, 96, 96).SceneObject;
-        view.checkmark.Transform.LocalPosition = CheckAt;
-        view.padlock = Theme.Picture(o, "Padlock", Theme.IconLock, 64, 64).SceneObject;
-        view.padlock.Transform.LocalPosition = PadlockAt;
+        view.checkmark = Theme.Picture(o, DayPlaces[Check], DailyArt.Check).SceneObject;
+        view.padlock = Theme.Picture(o, DayPlaces[Padlock], Theme.IconLock).SceneObject;
 
-        var claim = Theme.Button(o, "ClaimButton", "", ButtonColor.Orange, 230, 96);
+        var claim = Theme.Button(o, DayPlaces[ClaimButton], "", ButtonColor.Orange);
         claim.SceneObject.AddComponent<PlaySoundHelper>();
-        claim.Transform.LocalPosition = ClaimAt;
         claim.OnClick += view.OnClaim;
         view.claimButton = claim;
-        view.claimText = claim.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        view.claimText = claim.Label;
         return view;
     }
 
     static void BuildHouseItemGroup(SceneObject panel, DailyRewardPopup popup)
     {
-        var group = new SceneObject("HouseItemGroup", panel);
-        group.Transform.Stretch(16, 16, 16, 16);
+        var group = Places.Add(panel, HouseItemGroup);
         // Over the calendar: a veil over the whole panel, then the item's own card.
         var veil = group.AddComponent<Image>();
         veil.Color = Color.FromHex("#1b120b80");
         veil.RaycastTarget = true;
-        var card = Theme.Panel(group, "Card", ItemCardSize.X, ItemCardSize.Y);
-        card.Transform.LocalPosition = ItemCardAt;
+        var card = Theme.Panel(group, ItemPlaces[Card]);
         card.RaycastTarget = true;
-        var rays = Theme.Picture(group, "Rays", DailyArt.Rays, 560, 560);
-        rays.Transform.LocalPosition = ItemAt;
+        var rays = Theme.Picture(group, ItemPlaces[Rays], DailyArt.Rays);
         rays.SceneObject.AddComponent<RaysSpinHelper>();
         popup.itemRays = rays.SceneObject;
-        popup.itemHolder = Theme.Picture(group, "ItemHolder", DailyArt.Furniture, 380, 320);
-        popup.itemHolder.Transform.LocalPosition = ItemAt;
-        var house = Theme.Button(group, DailyRewardPopup.HouseButtonName, "", ButtonColor.Green, 460, 130);
+        popup.itemHolder = Theme.Picture(group, ItemPlaces[ItemHolder], DailyArt.Furniture);
+        var house = Theme.Button(group, ItemPlaces[DailyRewardPopup.HouseButtonName], "", ButtonColor.Green);
         house.SceneObject.AddComponent<PlaySoundHelper>();
-        house.Transform.LocalPosition = HouseButtonAt;
         house.OnClick += popup.OnHouseButton;
         popup.houseButton = house;
-        popup.houseButtonText = house.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        popup.houseButtonText = house.Label;
         group.SetActive(false);
         popup.houseItemGroup = group;
     }

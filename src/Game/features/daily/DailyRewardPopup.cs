@@ -27,12 +27,10 @@ public class DailyRewardPopup : BasePopup
     public HouseItemData? currentRewardHouseItemData;
     public Image? item;
 
-    static Facade Hub => Facade.Instance!;
-
     public static void Register(Runtime runtime) =>
         PopupRegistry.Register(runtime, PopupIds.DAILY_REWARD_POPUP, TemplatePath, DailyRewardLayout.Build);
 
-    public override void Init() => Listen(Hub.CustomActionManager.OnDailyRewardClaimed, OnDailyRewardClaimed);
+    public override void Init() => Listen(ServiceHub.CustomActionManager.OnDailyRewardClaimed, OnDailyRewardClaimed);
 
     public void InitWithDailyRewardData(DailyRewardData? data, bool resetPosition)
     {
@@ -43,7 +41,7 @@ public class DailyRewardPopup : BasePopup
 
     void Refill()
     {
-        var manager = Hub.DailyRewardManager;
+        var manager = ServiceHub.DailyRewardManager;
         bool canClaim = manager.CanClaimRewardForDay();
         today = manager.CurrentDay;
         bool claimedToday = manager.ClaimedToday;
@@ -73,7 +71,7 @@ public class DailyRewardPopup : BasePopup
     public void OnClaimDailyReward(DailyRewardData data, DailyRewardDayHelper day)
     {
         currentDailyRewardItem = day;
-        Hub.DailyRewardManager.ClaimReward(data);
+        ServiceHub.DailyRewardManager.ClaimReward(data);
     }
 
     public void OnDailyRewardClaimed(HouseItemData? houseItem)

@@ -19,8 +19,6 @@ public class HudDailyQuestsButton : HubComponent
     public bool locked;
     bool listening;
 
-    static Facade? Hub => Facade.Instance;
-
     public static HudDailyQuestsButton Build(SceneObject slot)
     {
         var parts = DailyHudLayout.Build(slot, NAME, DailyArt.Quests, ReminderPause);
@@ -34,7 +32,7 @@ public class HudDailyQuestsButton : HubComponent
 
     public void Init(bool show)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         int level = hub.GameDataManager.gameData.general.minLevelToShowDailyQuests;
         if (hub.PlayerDataManager.CurrentLevel < level)
         {
@@ -57,7 +55,7 @@ public class HudDailyQuestsButton : HubComponent
 
     public void DecideAnimation()
     {
-        if (Hub is not { } hub || locked) return;
+        if (ServiceHub is not { } hub || locked) return;
         if (hub.DailyQuestsManager.IsQuestRewardNotClaimed())
         {
             reminderIcon.SceneObject.SetActive(true);
@@ -75,7 +73,7 @@ public class HudDailyQuestsButton : HubComponent
     public void OnClick()
     {
         if (locked) lockedHelper.ShowUnlockingInfo();
-        else Hub?.PopupManager.ShowPopupById(PopupIds.DAILY_QESTS_POPUP);
+        else ServiceHub?.PopupManager.ShowPopupById(PopupIds.DAILY_QESTS_POPUP);
     }
 
     public void Hide()
@@ -86,7 +84,7 @@ public class HudDailyQuestsButton : HubComponent
 
     void StopListening()
     {
-        if (listening && Hub is { } hub) StopListening(hub.CustomActionManager.OnUpdateDailyQuests, DecideAnimation);
+        if (listening && ServiceHub is { } hub) StopListening(hub.CustomActionManager.OnUpdateDailyQuests, DecideAnimation);
         listening = false;
     }
 

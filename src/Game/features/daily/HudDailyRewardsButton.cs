@@ -20,8 +20,6 @@ public class HudDailyRewardsButton : HubComponent
     public bool locked;
     bool listening;
 
-    static Facade? Hub => Facade.Instance;
-
     /// <summary>Builds the button into a HUD slot.</summary>
     public static HudDailyRewardsButton Build(SceneObject slot)
     {
@@ -36,7 +34,7 @@ public class HudDailyRewardsButton : HubComponent
 
     public void Init(bool show)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         SceneObject.SetActive(true);
         int level = hub.GameDataManager.gameData.general.minLevelToUnlockDailyRewards;
         locked = hub.PlayerDataManager.CurrentLevel < level || !show;
@@ -58,7 +56,7 @@ public class HudDailyRewardsButton : HubComponent
 
     public void OnUpdateHud()
     {
-        if (Hub is not { } hub || locked) return;
+        if (ServiceHub is not { } hub || locked) return;
         bool claimable = hub.DailyRewardManager.CanClaimRewardForDay();
         reminder.SceneObject.SetActive(claimable);
         if (claimable) wobble.Play();
@@ -72,7 +70,7 @@ public class HudDailyRewardsButton : HubComponent
     }
 
     /// <summary>Opens the calendar (also what the house does by itself once per run).</summary>
-    public void TriggerDailyRewardsPopup() => Hub?.PopupManager.ShowDailyRewardPopup(null);
+    public void TriggerDailyRewardsPopup() => ServiceHub?.PopupManager.ShowDailyRewardPopup(null);
 
     public void Hide()
     {
@@ -82,7 +80,7 @@ public class HudDailyRewardsButton : HubComponent
 
     void StopListening()
     {
-        if (listening && Hub is { } hub) StopListening(hub.CustomActionManager.OnUpdateHud, OnUpdateHud);
+        if (listening && ServiceHub is { } hub) StopListening(hub.CustomActionManager.OnUpdateHud, OnUpdateHud);
         listening = false;
     }
 

@@ -28,8 +28,6 @@ public class HudWheelButton : HubComponent
     public bool animStarted;
     public bool locked;
 
-    static Facade? Hub => Facade.Instance;
-
     public static HudWheelButton Build(SceneObject slot)
     {
         var parts = DailyHudLayout.Build(slot, NAME, DailyArt.WheelIcon, 3f);
@@ -58,7 +56,7 @@ public class HudWheelButton : HubComponent
     protected override void Start()
     {
         Init(true, false);
-        if (Hub is { } hub) Listen(hub.CustomActionManager.OnPopupHidden, OnPopupHidden);
+        if (ServiceHub is { } hub) Listen(hub.CustomActionManager.OnPopupHidden, OnPopupHidden);
     }
 
     /// <summary>The button is set up again whenever the wheel popup has gone.</summary>
@@ -70,7 +68,7 @@ public class HudWheelButton : HubComponent
     /// <summary>Sets the button up; <paramref name="withAnim"/> changes nothing.</summary>
     public void Init(bool show, bool withAnim)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         passData["time"] = niceTime;
         StopTurning();
         if (show) SceneObject.SetActive(true);
@@ -113,7 +111,7 @@ public class HudWheelButton : HubComponent
 
     protected override void Update()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         if (canUpdate) Step(hub);
         else
         {
@@ -151,7 +149,7 @@ public class HudWheelButton : HubComponent
 
     public void OnShowWheelPopup()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         if (locked)
         {
             lockedHelper.ShowUnlockingInfo();

@@ -38,8 +38,6 @@ public class WheelPopup : BasePopup
     WheelRewardHelper? won;
     bool spinning;
 
-    static Facade Hub => Facade.Instance!;
-
     public static void Register(Runtime runtime) =>
         PopupRegistry.Register(runtime, PopupIds.WHEEL_POPUP, TemplatePath, WheelLayout.Build);
 
@@ -48,7 +46,7 @@ public class WheelPopup : BasePopup
         if (Facade.Instance is null) return;
         lastLightedBulb = 0;
         StopLightsAnim();
-        var active = Hub.WheelMaanger.GetActiveSpin();
+        var active = ServiceHub.WheelMaanger.GetActiveSpin();
         spinButton.Interactable = active == SpinWheelId.NORMAL;
         spinButton.SceneObject.SetActive(active == SpinWheelId.NORMAL);
         continueButton.SceneObject.SetActive(active == SpinWheelId.NONE);
@@ -58,7 +56,7 @@ public class WheelPopup : BasePopup
         character.SceneObject.SetActive(false);
         characterImage.SetActive(true);
         won = null;
-        var segments = Hub.WheelMaanger.ShownSegments(rewardHelpers.Count);
+        var segments = ServiceHub.WheelMaanger.ShownSegments(rewardHelpers.Count);
         for (int i = 0; i < rewardHelpers.Count; i++)
         {
             rewardHelpers[i].StopShakeAnim();
@@ -103,7 +101,7 @@ public class WheelPopup : BasePopup
 
     public void OnSpinButton()
     {
-        if (!spinButton.Interactable || Hub.WheelMaanger.GetActiveSpin() != SpinWheelId.NORMAL) return;
+        if (!spinButton.Interactable || ServiceHub.WheelMaanger.GetActiveSpin() != SpinWheelId.NORMAL) return;
         StopLightsAnim();
         foreach (var bulb in lightsOn) bulb.Color = BulbOn;
         spinButton.Interactable = false;
@@ -115,7 +113,7 @@ public class WheelPopup : BasePopup
 
         won = DrawReward(3);
         spinning = true;
-        Hub.SoundManager.PlaySound(SoundIds.WHEEL_SPIN, false);
+        ServiceHub.SoundManager.PlaySound(SoundIds.WHEEL_SPIN, false);
         // From a resting angle in [0, 360) the turn to -angle - 720 is always more than two full turns.
         float rest = innerWheelTransform.Rotation % 360f;
         innerWheelTransform.Rotation = rest < 0 ? rest + 360f : rest;
@@ -130,13 +128,13 @@ public class WheelPopup : BasePopup
         stopWinAnim = false;
         StartLightsWinAnim(true);
         character.SetAnimation(0, "Thumbs Up", false);
-        Hub.SoundManager.PlaySound(SoundIds.COINS_BOUGHT, false);
-        Hub.SoundManager.PlaySound(SoundIds.WHEEL_LIGHTS, false);
+        ServiceHub.SoundManager.PlaySound(SoundIds.COINS_BOUGHT, false);
+        ServiceHub.SoundManager.PlaySound(SoundIds.WHEEL_LIGHTS, false);
         stopLights = Invoke(2f, StopLightsAnim);
         // The timer, the prize, the spinner quest and the save go together.
-        Hub.WheelMaanger.TakeSpin(won.rewardData);
-        Hub.CustomActionManager.OnUpdateHud.Raise();
-        Hub.CustomActionManager.OnUpdateCoins.Raise(false, true);
+        ServiceHub.WheelMaanger.TakeSpin(won.rewardData);
+        ServiceHub.CustomActionManager.OnUpdateHud.Raise();
+        ServiceHub.CustomActionManager.OnUpdateCoins.Raise(false, true);
         spinButton.SceneObject.SetActive(false);
         spinText.SceneObject.SetActive(false);
         wonText.SceneObject.SetActive(true);

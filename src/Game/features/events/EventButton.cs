@@ -21,14 +21,12 @@ public class EventButton : HubComponent
     public LockedButtonHelper lockedHelper = null!;
     protected bool timerRunning, locked, listening;
 
-    protected static Facade? Hub => Facade.Instance;
-
     protected override void Start() => Init(true);
 
     public void Init(bool show)
     {
         SceneObject.SetActive(show);
-        if (!show || Hub is not { } hub) return;
+        if (!show || ServiceHub is not { } hub) return;
         if (hub.EventManager.CheckAvailableEvent())
         {
             locked = false;
@@ -56,7 +54,7 @@ public class EventButton : HubComponent
         icon.Color = Color.White;
         timerGroup.SetActive(true);
         lockedHelper.SetLocked(false, "", true);
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         if (hub.EventManager.GetEventTemplatePath() is { Length: > 0 } path) icon.Sprite = EventArt.Emblem(path);
         Listen(hub.CustomActionManager.OnEventActive, OnShowIcon);
         listening = true;
@@ -66,13 +64,13 @@ public class EventButton : HubComponent
     {
         timerRunning = false;
         SceneObject.SetActive(false);
-        if (listening && Hub is { } hub) StopListening(hub.CustomActionManager.OnEventActive, OnShowIcon);
+        if (listening && ServiceHub is { } hub) StopListening(hub.CustomActionManager.OnEventActive, OnShowIcon);
         listening = false;
     }
 
     protected override void Update()
     {
-        if (!timerRunning || Hub is not { } hub) return;
+        if (!timerRunning || ServiceHub is not { } hub) return;
         long remaining = hub.EventManager.GetEventEndTimestamp() - hub.PlayerDataManager.GetCurrentTimestamp();
         if (remaining < 0)
         {
@@ -89,7 +87,7 @@ public class EventButton : HubComponent
             lockedHelper.ShowUnlockingInfo();
             return;
         }
-        Hub?.SceneManager.LoadScene(SceneIds.MAP, new PassSceneData { originScene = SceneIds.HOUSE });
+        ServiceHub?.SceneManager.LoadScene(SceneIds.MAP, new PassSceneData { originScene = SceneIds.HOUSE });
     }
 
     /// <summary>What a tap does: to the map (the map's own badge tells the event again instead).</summary>

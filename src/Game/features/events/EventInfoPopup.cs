@@ -22,8 +22,6 @@ public sealed class EventInfoPopup : BasePopup
     public Text confirmText = null!;
     public Image emblem = null!;
 
-    static Facade? Hub => Facade.Instance;
-
     public static void Register(Runtime runtime) => PopupRegistry.Register(runtime, PopupIds.EVENT_INFO_POPUP, TemplatePath, Build);
 
     public void InitWithEventData(SingleEventData data, bool goToEvent)
@@ -37,7 +35,7 @@ public sealed class EventInfoPopup : BasePopup
 
     public override void OnLangChanged()
     {
-        if (eventData == null || Hub is not { } hub) return;
+        if (eventData == null || ServiceHub is not { } hub) return;
         var lang = hub.LanguageManager;
         if (titleText != null) titleText.Content = lang.GetText(eventData.titleKey, true);
         descriptionText.Content = lang.GetText(eventData.welcomeKey, false);
@@ -47,7 +45,7 @@ public sealed class EventInfoPopup : BasePopup
 
     protected override void Update()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         timerText.Content = EventArt.FormatTimeLeft(hub.EventManager.GetEventEndTimestamp() - hub.PlayerDataManager.GetCurrentTimestamp());
     }
 
@@ -56,32 +54,38 @@ public sealed class EventInfoPopup : BasePopup
     public override void Hidden()
     {
         base.Hidden();
-        if (eventData != null) Hub?.PopupManager.ShowEventRewardsInfoPopup(eventData, goToEvent);
+        if (eventData != null) ServiceHub?.PopupManager.ShowEventRewardsInfoPopup(eventData, goToEvent);
     }
+
+    const string Emblem = "Emblem", Description = "Description", SecondDescription = "SecondDescription", Timer = "Timer", Clock = "Clock", TimerText = "Text";
+
+    /// <summary>The event's emblem over its time left on the left, its texts on the right.</summary>
+    static readonly PlaceTable Places = new(nameof(EventInfoPopup),
+        Place.At(Emblem, Place.Centre, -330, 95, 250, 250),
+        Place.At(Description, Place.Centre, 150, 140, 560, 200),
+        Place.At(SecondDescription, Place.Centre, 150, -20, 560, 130),
+        Place.At(Timer, Place.Centre, -330, -120, 330, 90),
+        Place.At(Clock, Place.Centre, -120, 2, 70, 70),           // in the timer
+        Place.At(TimerText, Place.Centre, 30, 0, 220, 70),
+        Place.At(ConfirmButtonName, Place.Centre, 0, -275, 420, 140));
 
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent<EventInfoPopup>();
         var panel = PopupFrame.Build(root, popup, 1100, 780);
-        popup.emblem = Theme.Picture(panel, "Emblem", Theme.IconStar, 250, 250);
-        popup.emblem.Transform.LocalPosition = new Vector2(-330, 95);
+        popup.emblem = Theme.Picture(panel, Places[Emblem], Theme.IconStar);
 
-        popup.descriptionText = Theme.Label(panel, "Description", "", Theme.Body.WithSize(44), 560, 200);
+        popup.descriptionText = Theme.Label(panel, Places[Description], "", Theme.Body.WithSize(44));
         popup.descriptionText.Wrap = true;
-        popup.descriptionText.Transform.LocalPosition = new Vector2(150, 140);
-        popup.secondDescriptionText = Theme.Label(panel, "SecondDescription", "", Theme.Body.WithSize(36), 560, 130);
+        popup.secondDescriptionText = Theme.Label(panel, Places[SecondDescription], "", Theme.Body.WithSize(36));
         popup.secondDescriptionText.Wrap = true;
-        popup.secondDescriptionText.Transform.LocalPosition = new Vector2(150, -20);
 
-        var timer = Theme.Panel(panel, "Timer", 330, 90).SceneObject;
-        timer.Transform.LocalPosition = new Vector2(-330, -120);
-        var clock = Theme.Picture(timer, "Clock", EventArt.ClockIcon, 70, 70);
-        clock.Transform.LocalPosition = new Vector2(-120, 2);
-        popup.timerText = Theme.Label(timer, "Text", "", Theme.Body.WithSize(44), 220, 70);
-        popup.timerText.Transform.LocalPosition = new Vector2(30, 0);
+        var timer = Theme.Panel(panel, Places[Timer]).SceneObject;
+        Theme.Picture(timer, Places[Clock], EventArt.ClockIcon);
+        popup.timerText = Theme.Label(timer, Places[TimerText], "", Theme.Body.WithSize(44));
 
-        var confirm = PopupFrame.AddButton(popup, panel, ConfirmButtonName, "", new Vector2(0, -275), new Vector2(420, 140));
-        popup.confirmText = confirm.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        var confirm = PopupFrame.AddButton(popup, panel, Places[ConfirmButtonName], "");
+        popup.confirmText = confirm.Label;
         confirm.OnClick += popup.OnConfirmButton;
     }
 }

@@ -31,8 +31,6 @@ public class EventRewardsInfoPopup : BasePopup
     public Text confirmText = null!;
     protected bool itemLoaded;
 
-    protected static Facade? Hub => Facade.Instance;
-
     public static void Register(Runtime runtime) => PopupRegistry.Register(runtime, PopupIds.EVENT_REWARDS_INFO_POPUP, TemplatePath, Build);
 
     public virtual void InitWithEventData(SingleEventData data, bool goToEvent)
@@ -65,13 +63,12 @@ public class EventRewardsInfoPopup : BasePopup
     void LayOutRow()
     {
         var shown = boostersRow.Children.Where(c => c.ActiveSelf).ToList();
-        const float step = 170;
-        for (int i = 0; i < shown.Count; i++) shown[i].Transform.LocalPosition = new Vector2((i - (shown.Count - 1) / 2f) * step, 0);
+        for (int i = 0; i < shown.Count; i++) shown[i].Transform.LocalPosition = new Vector2(Place.InCentredRow(i, shown.Count, BoosterStep), 0);
     }
 
     public override void OnLangChanged()
     {
-        if (eventData == null || Hub is not { } hub) return;
+        if (eventData == null || ServiceHub is not { } hub) return;
         var lang = hub.LanguageManager;
         if (titleText != null) titleText.Content = lang.GetText(eventData.titleKey, true);
         descriptionText.Content = lang.GetText(eventData.collectStarsDescriptionKey, false);
@@ -117,46 +114,56 @@ public class EventRewardsInfoPopup : BasePopup
     {
         base.Hidden();
         if (!hideByCloseButton && goToEvent)
-            Hub?.SceneManager.LoadScene(SceneIds.MAP, new PassSceneData { originScene = SceneIds.HOUSE });
+            ServiceHub?.SceneManager.LoadScene(SceneIds.MAP, new PassSceneData { originScene = SceneIds.HOUSE });
     }
 
     public static void Build(SceneObject root) => BuildContent(root, root.AddComponent<EventRewardsInfoPopup>());
 
     /// <summary>The frame, the item, the booster row and the coins; the won popup adds its house button.</summary>
+    const string Glow = "Glow", HouseItem = "HouseItem", Description = "Description", Boosters = "Boosters", Booster = "Booster", Amount = "Amount";
+    const string Coins = "Coins", CoinIcon = "Icon", CoinsText = "Text";
+    /// <summary>Distance between the middles of neighbouring boosters in the row.</summary>
+    const float BoosterStep = 170;
+
+    /// <summary>The prize on a glow at the top, the text under it, the boosters' row and the coins, the button at the foot.</summary>
+    static readonly PlaceTable Places = new(nameof(EventRewardsInfoPopup),
+        Place.At(Glow, Place.Centre, 0, 190, 520, 520),
+        Place.At(HouseItem, Place.Centre, 0, 190, 380, 300),
+        Place.At(Description, Place.Centre, 0, -15, 900, 100),
+        Place.At(Boosters, Place.Centre, -120, -150),            // the middle of the row
+        Place.At(Booster, Place.Centre, 0, 0, 130, 130),
+        Place.At(Amount, Place.Centre, 38, -50, 110, 56),         // on a booster's lower right
+        Place.At(Coins, Place.Centre, 380, -150, 250, 100),
+        Place.At(CoinIcon, Place.Centre, -78, 2, 84, 84),         // in the coins' panel
+        Place.At(CoinsText, Place.Centre, 34, 0, 150, 70),
+        Place.At(ConfirmButtonName, Place.Centre, 0, -335, 420, 140));
+
     protected static SceneObject BuildContent(SceneObject root, EventRewardsInfoPopup popup)
     {
         var panel = PopupFrame.Build(root, popup, 1100, 900);
-        var glow = Theme.Picture(panel, "Glow", EventArt.GlowSprite, 520, 520);
-        glow.Transform.LocalPosition = new Vector2(0, 190);
+        var glow = Theme.Picture(panel, Places[Glow], EventArt.GlowSprite);
         glow.Color = Color.White.WithAlpha(0.8f);
         // The item keeps its own shape inside its box.
-        popup.houseItemImage = Theme.Picture(panel, "HouseItem", Theme.IconStar, 380, 300);
+        popup.houseItemImage = Theme.Picture(panel, Places[HouseItem], Theme.IconStar);
         popup.houseItemImage.PreserveAspect = true;
-        popup.houseItemImage.Transform.LocalPosition = new Vector2(0, 190);
 
-        popup.descriptionText = Theme.Label(panel, "Description", "", Theme.Body.WithSize(38), 900, 100);
+        popup.descriptionText = Theme.Label(panel, Places[Description], "", Theme.Body.WithSize(38));
         popup.descriptionText.Wrap = true;
-        popup.descriptionText.Transform.LocalPosition = new Vector2(0, -15);
 
-        popup.boostersRow = new SceneObject("Boosters", panel);
-        popup.boostersRow.Transform.LocalPosition = new Vector2(-120, -150);
+        popup.boostersRow = Places.Add(panel, Boosters);
         foreach (var id in RowBoosters)
         {
-            var tile = Theme.Picture(popup.boostersRow, "Booster_" + id, BoosterArt.Icon(id)!, 130, 130);
-            var amount = Theme.Label(tile.SceneObject, "Amount", "", Theme.Number.WithSize(44), 110, 56);
-            amount.Transform.LocalPosition = new Vector2(38, -50);
+            var tile = Theme.Picture(popup.boostersRow, Places[Booster].Named("Booster_" + id), BoosterArt.Icon(id)!);
+            var amount = Theme.Label(tile.SceneObject, Places[Amount], "", Theme.Number.WithSize(44));
             popup.boosterIcons[id] = (tile.SceneObject, amount);
         }
 
-        popup.coinsGroup = Theme.Panel(panel, "Coins", 250, 100).SceneObject;
-        popup.coinsGroup.Transform.LocalPosition = new Vector2(380, -150);
-        var coin = Theme.Picture(popup.coinsGroup, "Icon", Theme.IconCoin, 84, 84);
-        coin.Transform.LocalPosition = new Vector2(-78, 2);
-        popup.coinsText = Theme.Label(popup.coinsGroup, "Text", "", Theme.Number.WithSize(50), 150, 70);
-        popup.coinsText.Transform.LocalPosition = new Vector2(34, 0);
+        popup.coinsGroup = Theme.Panel(panel, Places[Coins]).SceneObject;
+        Theme.Picture(popup.coinsGroup, Places[CoinIcon], Theme.IconCoin);
+        popup.coinsText = Theme.Label(popup.coinsGroup, Places[CoinsText], "", Theme.Number.WithSize(50));
 
-        var confirm = PopupFrame.AddButton(popup, panel, ConfirmButtonName, "", new Vector2(0, -335), new Vector2(420, 140));
-        popup.confirmText = confirm.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        var confirm = PopupFrame.AddButton(popup, panel, Places[ConfirmButtonName], "");
+        popup.confirmText = confirm.Label;
         confirm.OnClick += popup.OnConfirmButton;
         return panel;
     }

@@ -32,7 +32,7 @@ public sealed class EventWonPopup : EventRewardsInfoPopup
 
     public override void OnLangChanged()
     {
-        if (eventData == null || Hub is not { } hub) return;
+        if (eventData == null || ServiceHub is not { } hub) return;
         var lang = hub.LanguageManager;
         if (titleText != null) titleText.Content = lang.GetText(eventData.titleKey, true);
         string coins = eventData.rewards.coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -44,7 +44,7 @@ public sealed class EventWonPopup : EventRewardsInfoPopup
 
     protected override void ShowPrize()
     {
-        if (Hub is { } hub)
+        if (ServiceHub is { } hub)
         {
             hub.CustomActionManager.OnUpdateHud.Raise();
             hub.CustomActionManager.OnUpdateCoins.Raise(true, true);
@@ -63,15 +63,18 @@ public sealed class EventWonPopup : EventRewardsInfoPopup
     {
         hideByCloseButton = true; // no way on to the map from here
         base.Hidden();
-        Hub?.SceneManager.LoadScene(SceneIds.HOUSE, null);
+        ServiceHub?.SceneManager.LoadScene(SceneIds.HOUSE, null);
     }
+
+    /// <summary>Beside the rewards popup's own places: the way home, left of the confirming button.</summary>
+    static readonly PlaceTable WonPlaces = new(nameof(EventWonPopup),
+        Place.At(HouseButtonName, Place.Centre, -420, -335, 130, 130));
 
     public new static void Build(SceneObject root)
     {
         var popup = root.AddComponent<EventWonPopup>();
         var panel = BuildContent(root, popup);
-        var house = Theme.IconButton(panel, HouseButtonName, Birchwick.Map.MapLayout.IconHouse, 130);
-        house.Transform.LocalPosition = new Vector2(-420, -335);
+        var house = Theme.IconButton(panel, WonPlaces[HouseButtonName], Birchwick.Map.MapLayout.IconHouse);
         house.SceneObject.AddComponent<PlaySoundHelper>();
         house.OnClick += popup.OnHouseButton;
         popup.buttons.Add(house);

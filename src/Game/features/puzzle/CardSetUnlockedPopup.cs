@@ -15,6 +15,21 @@ public sealed class CardSetUnlockedPopup : BasePopup
 {
     public const string TemplatePath = "popups/CardSetUnlockedPopup";
     public const string UseButtonName = "UseButton";
+    const string Stage = "Stage", RaysMask = "RaysMask", Rays = "Rays", SetUnlockedText = "SetUnlockedText", Shadow = "Shadow";
+
+    static readonly PlaceTable Places = new(nameof(CardSetUnlockedPopup),
+        Place.At(Stage, Place.Centre, 0, 100, 900, 440),          // the cards over the rays
+        Place.At(RaysMask, Place.Centre, 0, 0, 900, 440),
+        Place.At(Rays, Place.Centre, 0, 0, 900, 900),
+        Place.At(SetUnlockedText, Place.Centre, 0, -160, 880, 130),
+        Place.At(UseButtonName, Place.Centre, 0, -300, 420, 130));
+
+    /// <summary>The fan at a scale of one: the back on the left, the king on the right, the queen in front between them; each card's shadow a little below it.</summary>
+    static readonly PlaceTable FanPlaces = new("CardFan",
+        Place.At("Back", Place.Centre, -115, -6),
+        Place.At("King", Place.Centre, 115, -6),
+        Place.At("Queen", Place.Centre, 0, 8),
+        Place.At(Shadow, Place.Centre, 0, -8, 200, 270));
     /// <summary>The sets whose fan is <see cref="icons"/>[i].</summary>
     public static readonly CardSetId[] IconSets = { CardSetId.TIMBER_TOWN, CardSetId.ADVENTURE, CardSetId.VINTAGE };
 
@@ -97,25 +112,20 @@ public sealed class CardSetUnlockedPopup : BasePopup
         var panel = PopupFrame.Build(root, popup, 1080, 800);
 
         // The rays turn inside the panel's middle; the cards stand in front, unclipped.
-        var stage = new SceneObject("Stage", panel);
-        stage.Transform.SetSize(900, 440);
-        stage.Transform.LocalPosition = new Vector2(0, 100);
-        var glow = new SceneObject("RaysMask", stage);
-        glow.Transform.SetSize(900, 440);
+        var stage = Places.Add(panel, Stage);
+        var glow = Places.Add(stage, RaysMask);
         glow.AddComponent<RectMask>();
-        var rays = Theme.Picture(glow, "Rays", PuzzlePieceArt.Rays, 900, 900);
+        var rays = Theme.Picture(glow, Places[Rays], PuzzlePieceArt.Rays);
         popup.rays = rays.Transform;
         foreach (var set in IconSets) popup.icons.Add(BuildFan(stage, set));
 
-        var line = new SceneObject("SetUnlockedText", panel);
-        line.Transform.SetSize(880, 130);
-        line.Transform.LocalPosition = new Vector2(0, -160);
+        var line = Places.Add(panel, SetUnlockedText);
         popup.setUnlockedText = line.AddComponent<Text>();
         Theme.Body.WithSize(46).ApplyTo(popup.setUnlockedText);
         popup.setUnlockedText.Wrap = true;
         popup.setUnlockedText.ShrinkToFit = true;
 
-        var use = PopupFrame.AddButton(popup, panel, UseButtonName, "", new Vector2(0, -300), new Vector2(420, 130));
+        var use = PopupFrame.AddButton(popup, panel, Places[UseButtonName], "");
         use.OnClick += popup.OnUseCardSet;
         popup.useText = use.Label;
     }
@@ -125,21 +135,22 @@ public sealed class CardSetUnlockedPopup : BasePopup
     {
         var fan = new SceneObject(set.ToString(), parent);
         fan.Transform.SetSize(460 * scale, 280 * scale);
-        FanCard(fan, "Back", CardArt.Back(set), null, new Vector2(-115, -6) * scale, 14, scale);
-        FanCard(fan, "King", CardArt.Face, CardArt.Court(set, "king"), new Vector2(115, -6) * scale, -14, scale);
-        FanCard(fan, "Queen", CardArt.Face, CardArt.Court(set, "queen"), new Vector2(0, 8) * scale, 0, scale);
+        FanCard(fan, "Back", CardArt.Back(set), null, 14, scale);
+        FanCard(fan, "King", CardArt.Face, CardArt.Court(set, "king"), -14, scale);
+        FanCard(fan, "Queen", CardArt.Face, CardArt.Court(set, "queen"), 0, scale);
         fan.SetActive(false);
         return fan;
     }
 
-    static void FanCard(SceneObject fan, string name, string paper, string? picture, Vector2 at, float angle, float scale)
+    static void FanCard(SceneObject fan, string name, string paper, string? picture, float angle, float scale)
     {
         var card = new SceneObject(name, fan);
         card.Transform.SetSize(CardArt.Width * scale, CardArt.Height * scale);
-        card.Transform.LocalPosition = at;
+        card.Transform.LocalPosition = FanPlaces.PositionOf(name) * scale;
         card.Transform.Rotation = angle;
-        var shadow = Theme.Picture(card, "Shadow", CardArt.Shadow, 200 * scale, 270 * scale);
-        shadow.Transform.LocalPosition = new Vector2(0, -8);
+        var shadowSize = FanPlaces.SizeOf(Shadow) * scale;
+        var shadow = Theme.Picture(card, Shadow, CardArt.Shadow, shadowSize.X, shadowSize.Y);
+        shadow.Transform.LocalPosition = FanPlaces.PositionOf(Shadow);
         Theme.Picture(card, "Paper", paper, CardArt.Width * scale, CardArt.Height * scale);
         if (picture != null) Theme.Picture(card, "Picture", picture, CardArt.Width * scale, CardArt.Height * scale);
     }

@@ -21,13 +21,13 @@ public sealed class HudPuzzlePiecesButton : Component
     public Image icon = null!;
     public bool locked;
 
-    static Facade? Hub => Facade.Instance;
+    static Facade? ServiceHub => Facade.Instance;
 
     protected override void Start() => Init(true);
 
     public void Init(bool show)
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         var player = hub.PlayerDataManager;
         var config = hub.GameDataManager.gameData;
         int level = config.general.minLevelToShowPuzzlePiece;
@@ -53,7 +53,7 @@ public sealed class HudPuzzlePiecesButton : Component
 
     public void OnClick()
     {
-        if (Hub is not { } hub) return;
+        if (ServiceHub is not { } hub) return;
         if (locked) lockedHelper.ShowUnlockingInfo();
         else hub.SceneManager.LoadScene(SceneIds.PUZZLE_PIECES, null);
     }

@@ -22,14 +22,12 @@ public sealed class PuzzlePieceSceneController : BaseSceneController
     public NextLevelButton nextLevelButton = null!;
     public ScrollView scrollRect = null!;
 
-    static Facade Hub => Facade.Instance!;
-
     public override void Init(PassSceneData? sceneData)
     {
         base.Init(sceneData);
         levelBar.Init(true);
         nextLevelButton.Init(true);
-        Listen(Hub.CustomActionManager.OnCardSetChosen, OnCardSetChosen);
+        Listen(ServiceHub.CustomActionManager.OnCardSetChosen, OnCardSetChosen);
         SetView(true);
     }
 
@@ -40,11 +38,11 @@ public sealed class PuzzlePieceSceneController : BaseSceneController
     /// </summary>
     public void SetView(bool withAnim)
     {
-        var player = Hub.PlayerDataManager;
+        var player = ServiceHub.PlayerDataManager;
         foreach (var item in puzzlePiecesListItems) item.SetView(item.id == player.CurrentSetId, withAnim);
         if (!withAnim) return;
 
-        var configured = Hub.GameDataManager.gameData.cardSets;
+        var configured = ServiceHub.GameDataManager.gameData.cardSets;
         var filling = player.CardSetsData.LastOrDefault(s => s.ownedPuzzlePieces.Count > 0
             && s.ownedPuzzlePieces.Count < (configured.FirstOrDefault(c => c.id == s.id)?.puzzlePieces.Count ?? int.MaxValue));
         if (filling != null && filling.id >= CardSetId.ADVENTURE) ScrollTo(LaterSetsScrollPosition);
@@ -58,8 +56,8 @@ public sealed class PuzzlePieceSceneController : BaseSceneController
 
     public void OnCardSetChosen(CardSetId id)
     {
-        Hub.PlayerDataManager.CurrentSetId = id;
-        Hub.PlayerDataManager.Save();
+        ServiceHub.PlayerDataManager.CurrentSetId = id;
+        ServiceHub.PlayerDataManager.Save();
         SetView(false);
     }
 }

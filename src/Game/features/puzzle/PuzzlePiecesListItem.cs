@@ -27,12 +27,12 @@ public sealed class PuzzlePiecesListItem : Component
     public Text? countText;
     public Text useText = null!;
 
-    static Facade Hub => Facade.Instance!;
+    static Facade ServiceHub => Facade.Instance!;
 
     public void SetView(bool active, bool withAnim)
     {
-        var player = Hub.PlayerDataManager;
-        var lang = Hub.LanguageManager;
+        var player = ServiceHub.PlayerDataManager;
+        var lang = ServiceHub.LanguageManager;
         puzzlePiecesBg?.SetActive(true);
         checkMark.SetActive(false);
         nameText.Content = id == CardSetId.DEFAULT ? lang.GetText("default_set", true) : CardSetUnlockedPopup.SetName(id);
@@ -48,7 +48,7 @@ public sealed class PuzzlePiecesListItem : Component
         }
 
         var record = player.CardSetsData.FirstOrDefault(s => s.id == id);
-        var configured = Hub.GameDataManager.gameData.cardSets.FirstOrDefault(c => c.id == id);
+        var configured = ServiceHub.GameDataManager.gameData.cardSets.FirstOrDefault(c => c.id == id);
         int total = configured?.puzzlePieces.Count ?? puzzlePieces.Count;
         int held = record?.ownedPuzzlePieces.Count ?? 0;
         if (countText != null) countText.Content = $"{Math.Min(held, total)} / {total}";
@@ -84,7 +84,7 @@ public sealed class PuzzlePiecesListItem : Component
     }
 
     /// <summary>The use button: play with this set from now on.</summary>
-    public void OnChooseSet() => Hub.CustomActionManager.OnCardSetChosen.Raise(id);
+    public void OnChooseSet() => ServiceHub.CustomActionManager.OnCardSetChosen.Raise(id);
 
     /// <summary>A tap on a locked set tells how to complete it.</summary>
     public void OnLockedButton()

@@ -16,12 +16,11 @@ public class PuzzlePiecesManager : BaseManager
     internal RandomGenerator? randomOverride;
 
     RandomGenerator Random => randomOverride ?? RandomGenerator.Shared;
-    static Facade Hub => Facade.Instance!;
 
-    public override void Init() => Listen(Hub.CustomActionManager.OnPuzzlePieceCollected, OnPuzzlePieceCollected);
+    public override void Init() => Listen(ServiceHub.CustomActionManager.OnPuzzlePieceCollected, OnPuzzlePieceCollected);
 
     public void OnPuzzlePieceCollected(PuzzlePieceData puzzlePieceData) =>
-        Hub.PlayerDataManager.AddPuzzlePiece(puzzlePieceData.setId, puzzlePieceData);
+        ServiceHub.PlayerDataManager.AddPuzzlePiece(puzzlePieceData.setId, puzzlePieceData);
 
     /// <summary>
     /// The next piece to offer, or none. The first unfinished set record offers one of its
@@ -31,8 +30,8 @@ public class PuzzlePiecesManager : BaseManager
     /// </summary>
     public PuzzlePieceData? DrawNextPuzzlePiece()
     {
-        var player = Hub.PlayerDataManager;
-        var configuredSets = Hub.GameDataManager.gameData.cardSets;
+        var player = ServiceHub.PlayerDataManager;
+        var configuredSets = ServiceHub.GameDataManager.gameData.cardSets;
         bool blocked = false;
         foreach (var set in player.CardSetsData)
         {

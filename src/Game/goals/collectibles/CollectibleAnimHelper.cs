@@ -31,11 +31,9 @@ public class CollectibleAnimHelper : HubComponent
     public bool isAnimating;
     public bool hideHudBars;
 
-    static Facade? Hub => Facade.Instance;
-
     protected override void Start()
     {
-        if (Hub is { } hub)
+        if (ServiceHub is { } hub)
         {
             Listen(hub.CustomActionManager.OnStartCollectibleAnim, OnStartCollectibleAnim);
         }
@@ -63,7 +61,7 @@ public class CollectibleAnimHelper : HubComponent
         }
         isAnimating = true;
         itemAnimHelper = entry;
-        Hub?.SoundManager.PlaySound(SoundIds.POINTS_ADDED, false);
+        ServiceHub?.SoundManager.PlaySound(SoundIds.POINTS_ADDED, false);
         var start = new Vector2(startPosition.X, startPosition.Y);
         if (entry == null)
         {
@@ -99,7 +97,7 @@ public class CollectibleAnimHelper : HubComponent
         entry.flyingIcon?.SetActive(false);
         entry.targetParticles.Transform.WorldPosition = targetPosition;
         entry.targetParticles.Burst(BurstCount);
-        Hub?.SoundManager.PlaySound(SoundIds.FREE_BOOSTER_ADDED, false);
+        ServiceHub?.SoundManager.PlaySound(SoundIds.FREE_BOOSTER_ADDED, false);
         RefreshHud(entry);
         isAnimating = false;
 
@@ -123,7 +121,7 @@ public class CollectibleAnimHelper : HubComponent
 
     static void RefreshHud(CollectibleItemAnimHelper? entry)
     {
-        if (Hub is { } hub)
+        if (ServiceHub is { } hub)
         {
             hub.CustomActionManager.OnUpdateHud.Raise();
             hub.CustomActionManager.OnUpdateCoins.Raise(false, true);

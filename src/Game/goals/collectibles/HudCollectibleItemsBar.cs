@@ -23,8 +23,6 @@ public class HudCollectibleItemsBar : HubComponent
 
     bool listening;
 
-    static CustomActionManager? Hub => Facade.Instance?.CustomActionManager;
-
     public void Init(LevelData data)
     {
         levelData = data;
@@ -40,7 +38,7 @@ public class HudCollectibleItemsBar : HubComponent
 
     void SetListening(bool on)
     {
-        if (Hub is not { } hub) return;
+        if (EventHub is not { } hub) return;
         listening = on;
         if (on)
         {
@@ -92,7 +90,7 @@ public class HudCollectibleItemsBar : HubComponent
         // Card-borne coins and hearts have no place on the bar; the round flies them itself.
         if (container == null) return;
         var p = container.Transform.WorldPosition;
-        Hub?.OnStartCollectibleAnim.Raise(container.boosterId, container.currencyId, new Vector3(p, 0), Vector3.Zero, false);
+        EventHub?.OnStartCollectibleAnim.Raise(container.boosterId, container.currencyId, new Vector3(p, 0), Vector3.Zero, false);
         container.StartCollectAnim();
     }
 }

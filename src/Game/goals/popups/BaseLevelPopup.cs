@@ -51,8 +51,6 @@ public class BaseLevelPopup : BasePopup
     public PlayerLevelData playerLevelData = new();
     public bool goToHouseOnHidden;
 
-    protected static Facade Hub => Facade.Instance!;
-
     /// <summary>The outro offers the house button in normal levels once the house is open; the intro does not.</summary>
     protected virtual bool OffersHouseButton => false;
 
@@ -78,18 +76,18 @@ public class BaseLevelPopup : BasePopup
     {
         sceneData = data;
         character?.SceneObject.SetActive(false);
-        var player = Hub.PlayerDataManager;
+        var player = ServiceHub.PlayerDataManager;
         int n = data.levelNumber;
 
         if (data.isEventLevel)
         {
-            levelData = Hub.EventManager.GetCurrentEventLevelData().ElementAtOrDefault(n - 1) ?? new LevelData();
-            playerLevelData = player.GetPlayerLevelData(n, Hub.EventManager.GetCurrentEventLevelId(n));
+            levelData = ServiceHub.EventManager.GetCurrentEventLevelData().ElementAtOrDefault(n - 1) ?? new LevelData();
+            playerLevelData = player.GetPlayerLevelData(n, ServiceHub.EventManager.GetCurrentEventLevelId(n));
             coinsRewardGroup.SetActive(false);
         }
         else
         {
-            levelData = Hub.GameDataManager.gameData.levels.ElementAtOrDefault(n - 1) ?? new LevelData();
+            levelData = ServiceHub.GameDataManager.gameData.levels.ElementAtOrDefault(n - 1) ?? new LevelData();
             playerLevelData = player.GetPlayerLevelData(n);
             bool completed = player.IsLevelCompleted(n);
             coinsRewardGroup.SetActive(!completed);
@@ -113,7 +111,7 @@ public class BaseLevelPopup : BasePopup
             line.SetActive(true);
             line.Transform.LocalPosition = new Vector2(line.Transform.LocalPosition.X, objectivesTop - shown++ * objectiveStep);
             var title = objectiveTitles[entry.id];
-            title.Content = Hub.LanguageManager.GetText(entry.description, false);
+            title.Content = ServiceHub.LanguageManager.GetText(entry.description, false);
             if (levelObjectives == null) continue;
             bool complete = levelObjectives.Any(o => o.id == entry.id && o.isComplete);
             title.Color = complete ? completedColor : notCompletedColor;
@@ -172,10 +170,10 @@ public class BaseLevelPopup : BasePopup
         if (houseButtonText != null) houseButtonText.Content = Tr("go_to_house");
     }
 
-    protected static string Tr(string key, bool upper = true) => Hub.LanguageManager.GetText(key, upper);
+    protected static string Tr(string key, bool upper = true) => ServiceHub.LanguageManager.GetText(key, upper);
 
-    protected static bool HasHeart() => Hub.PlayerDataManager.GetPlayerHeartsData().amount >= 1;
+    protected static bool HasHeart() => ServiceHub.PlayerDataManager.GetPlayerHeartsData().amount >= 1;
 
     protected static void ShowBuyHeartsPopup() =>
-        Hub.PopupManager.ShowBuyPopup(Hub.GameDataManager.gameData.hearts.buyData, BoosterIds.Hearts);
+        ServiceHub.PopupManager.ShowBuyPopup(ServiceHub.GameDataManager.gameData.hearts.buyData, BoosterIds.Hearts);
 }

@@ -41,23 +41,21 @@ public class InGameBoosterIconHelper : HubComponent
 
     DelayedCall? hideUnlockInfo;
 
-    static Facade Hub => Facade.Instance!;
-
     /// <summary>The player has not reached the level this booster opens at (a booster that is not configured counts as locked).</summary>
     public static bool IsLocked(BoosterIds boosterId)
     {
-        var data = Hub.GameDataManager.gameData.boosters.FirstOrDefault(b => b.id == boosterId);
-        return data == null || Hub.PlayerDataManager.CurrentLevel < data.unlockLevel;
+        var data = ServiceHub.GameDataManager.gameData.boosters.FirstOrDefault(b => b.id == boosterId);
+        return data == null || ServiceHub.PlayerDataManager.CurrentLevel < data.unlockLevel;
     }
 
-    protected override void Start() => Listen(Hub.LanguageManager.OnLanguageChanged, OnLangChanged);
+    protected override void Start() => Listen(ServiceHub.LanguageManager.OnLanguageChanged, OnLangChanged);
 
     public void Init(bool isActive, Action<BoosterData>? add, Action<BoosterData>? remove)
     {
         OnAddBoosterCallback = add;
         OnRemoveBoosterCallback = remove;
-        playerBoosterData = Hub.PlayerDataManager.GetPlayerBoosterData(id);
-        boosterData = Hub.GameDataManager.gameData.boosters.FirstOrDefault(b => b.id == id);
+        playerBoosterData = ServiceHub.PlayerDataManager.GetPlayerBoosterData(id);
+        boosterData = ServiceHub.GameDataManager.gameData.boosters.FirstOrDefault(b => b.id == id);
         if (boosterData == null || playerBoosterData == null)
         {
             active = false;
@@ -76,7 +74,7 @@ public class InGameBoosterIconHelper : HubComponent
         diamondsImage.SetActive(boosterData.buyData.costType == Currencies.DIAMONDS);
         unlocksContainer.SetActive(false);
         icon.Color = Grey;
-        locked = Hub.PlayerDataManager.CurrentLevel < unlockingLevel;
+        locked = ServiceHub.PlayerDataManager.CurrentLevel < unlockingLevel;
         active = locked || isActive;
         SceneObject.SetActive(active);
         OnLangChanged();
@@ -118,12 +116,12 @@ public class InGameBoosterIconHelper : HubComponent
         if (locked || boosterData == null || playerBoosterData == null) return;
         if (Stock <= 0)
         {
-            Hub.PlayerDataManager.BuyItem(null, id, boosterData.buyData, OnAddSuccess, null);
+            ServiceHub.PlayerDataManager.BuyItem(null, id, boosterData.buyData, OnAddSuccess, null);
             return;
         }
         minusButton.SceneObject.SetActive(true);
         plusButton.SceneObject.SetActive(false);
-        Hub.PlayerDataManager.UseBooster(id);
+        ServiceHub.PlayerDataManager.UseBooster(id);
         amountText.Content = Stock.ToString(System.Globalization.CultureInfo.InvariantCulture);
         amountContainer.SetActive(false);
         priceContainer.SetActive(false);
@@ -134,14 +132,14 @@ public class InGameBoosterIconHelper : HubComponent
     public void OnAddSuccess()
     {
         OnAddButton();
-        Hub.CustomActionManager.OnUpdateHud.Raise();
-        Hub.CustomActionManager.OnUpdateCoins.Raise(false, false);
+        ServiceHub.CustomActionManager.OnUpdateHud.Raise();
+        ServiceHub.CustomActionManager.OnUpdateCoins.Raise(false, false);
     }
 
     public void OnRemoveButton()
     {
         if (boosterData == null) return;
-        Hub.PlayerDataManager.AddBooster(id, 1);
+        ServiceHub.PlayerDataManager.AddBooster(id, 1);
         amountText.Content = Stock.ToString(System.Globalization.CultureInfo.InvariantCulture);
         OnRemoveBoosterCallback?.Invoke(boosterData);
         if (Stock <= 0) return;
@@ -160,5 +158,5 @@ public class InGameBoosterIconHelper : HubComponent
     }
 
     public void OnLangChanged() =>
-        unlocksAtText.Content = Hub.LanguageManager.GetText("unlocks_at", true).TrimEnd() + " " + unlockingLevel;
+        unlocksAtText.Content = ServiceHub.LanguageManager.GetText("unlocks_at", true).TrimEnd() + " " + unlockingLevel;
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Birchwick.Core;
 using Birchwick.Data;
 
@@ -11,8 +10,6 @@ namespace Birchwick.Goals;
 public class LevelIntroPopup : BaseLevelPopup
 {
     public const string TemplatePath = "popups/" + nameof(LevelIntroPopup);
-    public static readonly Vector2 BoosterRowPosition = new(-54, 32);
-    public static readonly Vector2 LockedBoosterRowPosition = new(0, 32);
 
     public List<BoosterData> inGameBoosters = new();
 
@@ -23,14 +20,14 @@ public class LevelIntroPopup : BaseLevelPopup
         hintIcon.Init(true, OnAddInGameBooster, OnRemoveInGameBooster);
         cardsIcon.Init(true, OnAddInGameBooster, OnRemoveInGameBooster);
         bool allLocked = hintIcon.locked && cardsIcon.locked && InGameBoosterIconHelper.IsLocked(timeIcon.id);
-        boostersRow.Transform.LocalPosition = allLocked ? LockedBoosterRowPosition : BoosterRowPosition;
+        boostersRow.Transform.LocalPosition = allLocked ? LevelIntroLayout.LockedBoosterRowPosition : LevelIntroLayout.BoosterRowPosition;
         // A fresh list, also in the scene data: boosters a reused record still lists were
         // given back to the stock when that intro was closed, and must not come free.
         inGameBoosters = new List<BoosterData>();
         sceneData.inGameBoosters = inGameBoosters;
 
-        int hintUnlock = Hub.GameDataManager.gameData.boosters.FirstOrDefault(b => b.id == BoosterIds.Hint)?.unlockLevel ?? -1;
-        boostersTutorialHint.SetActive(!data.isEventLevel && Hub.PlayerDataManager.CurrentLevel == hintUnlock);
+        int hintUnlock = ServiceHub.GameDataManager.gameData.boosters.FirstOrDefault(b => b.id == BoosterIds.Hint)?.unlockLevel ?? -1;
+        boostersTutorialHint.SetActive(!data.isEventLevel && ServiceHub.PlayerDataManager.CurrentLevel == hintUnlock);
     }
 
     public override void OnLangChanged()
@@ -69,7 +66,7 @@ public class LevelIntroPopup : BaseLevelPopup
     public override void Hidden()
     {
         base.Hidden();
-        var scenes = Hub.SceneManager;
+        var scenes = ServiceHub.SceneManager;
         if (forceHidden)
         {
             // Taken down for a scene change of someone else's: the boosters go home, nothing loads here.
@@ -89,7 +86,7 @@ public class LevelIntroPopup : BaseLevelPopup
         }
         else if (sceneData.showIntroPopup)
         {
-            Hub.CustomActionManager.OnIntroPopupHidden.Raise();
+            ServiceHub.CustomActionManager.OnIntroPopupHidden.Raise();
         }
         else
         {
@@ -101,8 +98,8 @@ public class LevelIntroPopup : BaseLevelPopup
     /// <summary>Every chosen start booster back to the stock; the scene data no longer lists them.</summary>
     void ReturnBoosters()
     {
-        foreach (var booster in inGameBoosters) Hub.PlayerDataManager.AddBooster(booster.id, 1);
+        foreach (var booster in inGameBoosters) ServiceHub.PlayerDataManager.AddBooster(booster.id, 1);
         inGameBoosters.Clear();
-        Hub.CustomActionManager.OnUpdateHud.Raise();
+        ServiceHub.CustomActionManager.OnUpdateHud.Raise();
     }
 }

@@ -12,6 +12,22 @@ namespace Birchwick.Goals;
 public static class LevelOutroLayout
 {
     public const string ConfirmButtonName = "ConfirmButton";
+    const string WonImageWithStars = "WonImageWithStars", DizzyStars = "DizzyStars";
+
+    static readonly PlaceTable Places = new(nameof(LevelOutroLayout),
+        // The won picture stands lower when the stars are shown above it.
+        Place.At(LevelPopupLayout.WonImage, Place.Centre, 130, 120),
+        Place.At(WonImageWithStars, Place.Centre, 130, 20),
+        Place.At(LevelPopupLayout.LostImage, Place.Centre, 130, 190, 380, 245),
+        Place.At(LevelPopupLayout.Stars, Place.Centre, 130, 245),
+        Place.At(LevelPopupLayout.CoinsReward, Place.Centre, 130, -185),
+        Place.At(LevelPopupLayout.ObjectivesHeading, Place.Centre, 130, 20),
+        Place.At(LevelPopupLayout.Objectives, Place.Centre, 130, -52),
+        // The beaver's origin is its feet: it stands on the panel's lower left corner.
+        Place.At(LevelPopupLayout.Character, Place.Centre, -390, -300),
+        Place.At(DizzyStars, Place.Centre, -390, 80, 180, 180),   // round its head when dazed
+        Place.At(ConfirmButtonName, Place.Centre, 0, -360, 460, 140),
+        Place.At(LevelPopupLayout.HouseButtonName, Place.Centre, 0, -360, 440, 140));
 
     public static void Build(SceneObject root)
     {
@@ -19,28 +35,26 @@ public static class LevelOutroLayout
         var panel = LevelPopupLayout.Build(root, popup);
 
         popup.introImage!.SetActive(false);
-        popup.wonImagePosition = new Vector2(130, 120);
-        popup.wonImageWithStarsPosition = new Vector2(130, 20);
-        Place(popup.lostImage!, 130, 190);
-        popup.lostImage!.Transform.SetSize(380, 245);
-        Place(popup.starsGroup, 130, 245);
-        Place(popup.coinsRewardGroup, 130, -185);
-        Place(popup.objectivesHeading, 130, 20);
-        popup.objectivesTop = -52;
+        popup.wonImagePosition = Places.PositionOf(LevelPopupLayout.WonImage);
+        popup.wonImageWithStarsPosition = Places.PositionOf(WonImageWithStars);
+        Places.Put(popup.lostImage!);
+        Places.Put(popup.starsGroup);
+        Places.Put(popup.coinsRewardGroup);
+        Places.Put(popup.objectivesHeading);
+        popup.objectivesTop = Places.PositionOf(LevelPopupLayout.Objectives).Y;
         foreach (var line in new[] { popup.oneStarText, popup.allCardsText, popup.specialCardsText, popup.timeText })
-            Place(line.SceneObject.Parent!, 130, popup.objectivesTop);
+            Places.Put(line.SceneObject.Parent!, LevelPopupLayout.Objectives);
         popup.boostersRow.Parent!.SetActive(false);
 
-        // The beaver's origin is its feet: it stands on the panel's lower left corner.
-        Place(popup.character!.SceneObject, -390, -300);
+        Places.Put(popup.character!.SceneObject);
         popup.dizzyStars = BuildDizzyStars(panel);
 
-        var confirm = PopupFrame.AddButton(popup, panel, ConfirmButtonName, "", new Vector2(0, -360), new Vector2(460, 140));
+        var confirm = PopupFrame.AddButton(popup, panel, Places[ConfirmButtonName], "");
         confirm.OnClick += popup.OnPlayButton;
         popup.confirmButton = confirm;
         popup.confirmButtonText = confirm.Label;
 
-        var house = LevelPopupLayout.IconLabelButton(popup, panel, LevelPopupLayout.HouseButtonName, LevelPopupArt.House, new Vector2(0, -360));
+        var house = LevelPopupLayout.IconLabelButton(popup, panel, Places[LevelPopupLayout.HouseButtonName], LevelPopupArt.House);
         house.OnClick += popup.OnHouseButton;
         popup.houseButton = house;
         popup.houseButtonText = house.Label;
@@ -50,9 +64,7 @@ public static class LevelOutroLayout
     /// <summary>Three little stars that circle the dazed beaver's head.</summary>
     static SceneObject BuildDizzyStars(SceneObject panel)
     {
-        var ring = new SceneObject("DizzyStars", panel);
-        ring.Transform.SetSize(180, 180);
-        ring.Transform.LocalPosition = new Vector2(-390, 80);
+        var ring = Places.Add(panel, DizzyStars);
         for (int i = 0; i < 3; i++)
         {
             float a = i * MathF.PI * 2 / 3;
@@ -63,6 +75,4 @@ public static class LevelOutroLayout
         ring.SetActive(false);
         return ring;
     }
-
-    static void Place(SceneObject o, float x, float y) => o.Transform.LocalPosition = new Vector2(x, y);
 }

@@ -48,7 +48,7 @@ public class LevelOutroPopup : BaseLevelPopup
             foreach (var line in objectiveContainers.Values) line.SetActive(false);
             starsGroup.SetActive(data.isEventLevel);
             if (!data.isEventLevel) coinsRewardGroup.SetActive(true);
-            int levels = data.isEventLevel ? Hub.EventManager.GetCurrentEventLevelData().Count : Hub.GameDataManager.gameData.levels.Count;
+            int levels = data.isEventLevel ? ServiceHub.EventManager.GetCurrentEventLevelData().Count : ServiceHub.GameDataManager.gameData.levels.Count;
             confirmActive = data.levelNumber != levels;
             lastEventLevel = data.isEventLevel && !confirmActive;
             if (!data.isEventLevel)
@@ -56,14 +56,14 @@ public class LevelOutroPopup : BaseLevelPopup
                 if (!data.showCoinsAnim) coinsRewardGroup.SetActive(false);
                 SetButtonsInteractable(!CheckNarrativesToShow(true));
             }
-            Hub.SoundManager.PlaySound(SoundIds.LEVEL_WON, false);
+            ServiceHub.SoundManager.PlaySound(SoundIds.LEVEL_WON, false);
         }
         else
         {
             objectivesHeading.SetActive(true);
             starsGroup.SetActive(false);
             coinsRewardGroup.SetActive(false);
-            Hub.SoundManager.PlaySound(SoundIds.LEVEL_LOST, false);
+            ServiceHub.SoundManager.PlaySound(SoundIds.LEVEL_LOST, false);
             if (!data.isEventLevel)
             {
                 confirmButton.SceneObject.SetActive(true);
@@ -112,12 +112,12 @@ public class LevelOutroPopup : BaseLevelPopup
         else
         {
             coinsRewardGroup.SetActive(false);
-            if (sceneData.levelNumber == Hub.GameDataManager.gameData.levels.Count) PlayWinAnimation();
+            if (sceneData.levelNumber == ServiceHub.GameDataManager.gameData.levels.Count) PlayWinAnimation();
             CheckNarrativesToShowDelayed(0.1f);
         }
     }
 
-    static void PlayStarSound() => Hub.SoundManager.PlaySound(SoundIds.COLLECT_STAR, false);
+    static void PlayStarSound() => ServiceHub.SoundManager.PlaySound(SoundIds.COLLECT_STAR, false);
 
     void PlayWinAnimation()
     {
@@ -147,7 +147,7 @@ public class LevelOutroPopup : BaseLevelPopup
             .SetTarget(coinsAmountText)
             .OnComplete(() =>
             {
-                var hub = Hub.CustomActionManager;
+                var hub = ServiceHub.CustomActionManager;
                 var p = animatedCoin.Transform.WorldPosition;
                 hub.OnShowCurrencyAnim.Raise(Currencies.COINS, new System.Numerics.Vector3(p, 0));
                 hub.OnUpdateHud.Raise();
@@ -165,11 +165,11 @@ public class LevelOutroPopup : BaseLevelPopup
     /// </summary>
     bool CheckNarrativesToShow(bool checkOnly)
     {
-        var player = Hub.PlayerDataManager;
+        var player = ServiceHub.PlayerDataManager;
         if (sceneData.isEventLevel || !player.NoHouseFlowCompleted) return false;
-        var items = Hub.GameDataManager.GetHouseItemDataByUnlockLevel(player.CurrentHouseId, player.CurrentRoomId, sceneData.levelNumber + 1);
+        var items = ServiceHub.GameDataManager.GetHouseItemDataByUnlockLevel(player.CurrentHouseId, player.CurrentRoomId, sceneData.levelNumber + 1);
         if (items.Count == 0 || string.IsNullOrEmpty(items[0].narrativeData.id)) return false;
-        return Hub.NarrativeManager.CheckNarrativeToShow(items[0].narrativeData, checkOnly);
+        return ServiceHub.NarrativeManager.CheckNarrativeToShow(items[0].narrativeData, checkOnly);
     }
 
     void CheckNarrativesToShowDelayed(float delay) => Invoke(delay, () =>
@@ -194,8 +194,8 @@ public class LevelOutroPopup : BaseLevelPopup
             forceHidden = false;
             return;
         }
-        var scenes = Hub.SceneManager;
-        var player = Hub.PlayerDataManager;
+        var scenes = ServiceHub.SceneManager;
+        var player = ServiceHub.PlayerDataManager;
         if (hideByCloseButton)
         {
             if (sceneData.isEventLevel) scenes.LoadScene(SceneIds.MAP, sceneData);
@@ -217,7 +217,7 @@ public class LevelOutroPopup : BaseLevelPopup
                 }
                 else
                 {
-                    player.GetPlayerLevelData(next, Hub.EventManager.GetCurrentEventLevelId(next)).isPlayed = true;
+                    player.GetPlayerLevelData(next, ServiceHub.EventManager.GetCurrentEventLevelId(next)).isPlayed = true;
                     scenes.LoadScene(SceneIds.GAMEPLAY, sceneData);
                 }
             }
