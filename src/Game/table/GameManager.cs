@@ -191,10 +191,7 @@ public sealed partial class GameManager : HubComponent
         }
     }
 
-    /// <summary>The stock a round gets: five spare cards up to level 50, none above; an event round exactly its number.</summary>
-    public static int StockSize(LevelData level) => level.isEventLevel
-        ? level.cardsNum
-        : level.index <= 50 ? Math.Max(level.cardsNum + 5, 25) : Math.Max(level.cardsNum, 25);
+    public static int StockSize(LevelData level) => RulesRound.StockSize(level);
 
     public void StartAnimComplete()
     {

@@ -54,6 +54,11 @@ public sealed class RulesRound
         objectives.SetPause(false);
     }
 
+    /// <summary>The stock a round gets: five spare cards up to level 50, none above, never fewer than 25; an event round exactly its number.</summary>
+    public static int StockSize(LevelData level) => level.isEventLevel
+        ? level.cardsNum
+        : level.index <= 50 ? Math.Max(level.cardsNum + 5, 25) : Math.Max(level.cardsNum, 25);
+
     // ---- the deal, step by step ----
 
     /// <summary>Seeds the round's generator (a seed of -1 keeps the one set, or draws one) and empties the undo queue.</summary>

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Birchwick.Data;
 using Birchwick.Goals;
+using Birchwick.Table;
 
 namespace Birchwick.Lab.Run;
 
@@ -51,7 +52,6 @@ public sealed class LabConfig
         return context;
     }
 
-    /// <summary>Stock cards of a normal round: five extra up to level 50, never fewer than 25.</summary>
-    public static int StockFor(LevelData level) =>
-        level.index <= 50 ? Math.Max(level.cardsNum + 5, 25) : Math.Max(level.cardsNum, 25);
+    /// <summary>Stock cards of the level's round, as the game deals them.</summary>
+    public static int StockFor(LevelData level) => RulesRound.StockSize(level);
 }
