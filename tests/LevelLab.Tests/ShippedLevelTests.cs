@@ -2,7 +2,7 @@ using Birchwick.Lab.Design;
 
 namespace Birchwick.Lab.Tests;
 
-/// <summary>What the generator promises of the levels it writes (cards inside the table area) and of every shipped level (no key buried under its own lock).</summary>
+/// <summary>What the generator promises of the levels it writes (cards inside the table area) and of every shipped level (every card readable, no key buried under its own lock).</summary>
 public class ShippedLevelTests
 {
     [Fact]
@@ -12,6 +12,13 @@ public class ShippedLevelTests
         foreach (var level in LabLevels.Shipped().Where(l => planned.Contains(l.Number)))
             foreach (var c in level.Data.layoutCards)
                 Assert.True(TableArea.Inside(c.x, c.y, c.angle), $"level {level.Number}: card at ({c.x}, {c.y}, {c.angle}°) leaves the table area");
+    }
+
+    [Fact]
+    public void No_shipped_card_lies_mostly_under_a_neighbour_of_its_depth()
+    {
+        var problems = Bands.CoverCheck.Judge(LabLevels.Shipped());
+        Assert.Empty(problems);
     }
 
     [Fact]

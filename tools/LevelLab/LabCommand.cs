@@ -55,12 +55,12 @@ public static class LabCommand
         var layout = FixedSeedCheck.Judge(levels, run.Config, options.Seed);
         foreach (var p in layout) Console.WriteLine("check: " + p);
         Console.WriteLine(layout.Count == 0 ? "check: every fixed seed is won by the reference player" : $"check: {layout.Count} fixed seeds lost");
-        // Tables where a face-up card lies mostly under a neighbour of its own depth (unreadable, and a
-        // tap at its centre takes the neighbour): reported for the layouts' designer, not yet failed on.
+        // Tables where a card lies mostly under a neighbour of its own depth: unreadable, and a tap at
+        // its centre takes the neighbour.
         var hidden = CoverCheck.Judge(levels);
         foreach (var p in hidden) Console.WriteLine("check: layout: " + p);
-        if (hidden.Count > 0) Console.WriteLine($"check: {hidden.Count} cards lie mostly under a neighbour of their depth (reported only)");
-        return off.Count == 0 && layout.Count == 0 ? 0 : 1;
+        Console.WriteLine(hidden.Count == 0 ? "check: every card shows enough of itself to be read and tapped" : $"check: {hidden.Count} cards lie mostly under a neighbour of their depth");
+        return off.Count == 0 && layout.Count == 0 && hidden.Count == 0 ? 0 : 1;
     }
 
     static string CommandLine(LabOptions o) =>

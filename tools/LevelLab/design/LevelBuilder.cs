@@ -24,6 +24,7 @@ public static class LevelBuilder
             suit = SuitIds.NONE, symbol = SymbolIds.NONE,
             x = (int)s.X, y = (int)s.Y, angle = s.Angle, depth = s.Depth,
         }).ToList();
+        HiddenCardRule.Apply(cards);
         var covers = Covers(cards);
         for (int i = 0; i < cards.Count; i++)
             cards[i].isShown = !Enumerable.Range(0, cards.Count).Any(j => covers[j, i]);
