@@ -88,7 +88,7 @@ public static class StyleSheet
         content.Transform.LocalPosition = new Vector2(560, 0);
         if (popup.titleText != null) popup.titleText.Content = "POPUP";
         Theme.Label(content, "Message", "PopupFrame: panel, ribbon, close button", Theme.Body.WithSize(34), 520, 120).Transform.LocalPosition = new Vector2(0, 40);
-        PopupFrame.AddButton(popup, content, "Action", "OK", new Vector2(0, -190), new Vector2(300, 120));
+        PopupFrame.AddButton(popup, content, Place.At("Action", Place.Centre, 0, -190, 300, 120), "OK");
     }
 
     static void Caption2(SceneObject root, string text, float x, float y) =>

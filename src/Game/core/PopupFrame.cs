@@ -1,4 +1,3 @@
-using System.Numerics;
 using Birchwick.Engine;
 
 namespace Birchwick.Core;
@@ -58,17 +57,8 @@ public static class PopupFrame
     /// <summary>A chunky green action button with a label, listed among the popup's buttons, put where the entry says.</summary>
     public static LabeledButton AddButton(BasePopup popup, SceneObject parent, Place place, string label)
     {
-        var button = AddButton(popup, parent, place.Name, label, place.Position, place.Size);
-        place.ApplyTo(button.Transform);
-        return button;
-    }
-
-    /// <summary>A chunky green action button with a label, listed among the popup's buttons.</summary>
-    public static LabeledButton AddButton(BasePopup popup, SceneObject parent, string name, string label, Vector2 position, Vector2 size)
-    {
-        var o = new SceneObject(name, parent);
-        o.Transform.SetSize(size.X, size.Y);
-        o.Transform.LocalPosition = position;
+        var o = new SceneObject(place.Name, parent);
+        place.ApplyTo(o.Transform);
         var image = o.AddComponent<Image>();
         image.Sprite = Theme.PopupButtonSprite;
         image.Type = ImageType.Sliced;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Birchwick.Core;
 using Birchwick.Data;
 using Birchwick.Engine;
