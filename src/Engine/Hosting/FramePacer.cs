@@ -4,7 +4,7 @@ namespace Birchwick.Engine;
 /// How often the window host steps and draws. In front it runs at the game's frame rate and
 /// draws a frame only when it differs from the last drawn one. In the background (the window
 /// lost focus or the game was told so) it steps a few times a second and draws at most once
-/// a second; minimised it draws nothing. Game time still follows the wall clock: a long
+/// every two seconds; minimised it draws nothing. Game time still follows the wall clock: a long
 /// background step is run as several short ones.
 /// </summary>
 public sealed class FramePacer
@@ -13,7 +13,7 @@ public sealed class FramePacer
     public const double BackgroundStepSeconds = 0.25;
 
     /// <summary>Fewest seconds between two drawn frames in the background.</summary>
-    public const double BackgroundDrawSeconds = 1.0;
+    public const double BackgroundDrawSeconds = 2.0;
 
     /// <summary>A still screen is drawn again now and then, in case the window system lost its pixels.</summary>
     public const double SafetyRedrawSeconds = 10;

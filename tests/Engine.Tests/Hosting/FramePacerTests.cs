@@ -14,8 +14,8 @@ public class FramePacerTests
     }
 
     [Theory]
-    // focused, minimised, draw list changed every frame, frames drawn in 3 s
-    [InlineData(true, false, true, 180)]
+    // focused, minimised, draw list changed every frame, frames drawn in 6 s
+    [InlineData(true, false, true, 360)]
     [InlineData(true, false, false, 0)]
     [InlineData(false, false, false, 0)]
     [InlineData(false, false, true, 3)]
@@ -27,7 +27,7 @@ public class FramePacerTests
         pacer.SetState(focused, minimised);
         // The first frame of a screen that never changes is already drawn.
         pacer.ShouldDraw(99, changed: true, urgent: true);
-        Assert.Equal(expected, DrawnOver(pacer, 3, changed));
+        Assert.Equal(expected, DrawnOver(pacer, 6, changed));
     }
 
     [Fact]
