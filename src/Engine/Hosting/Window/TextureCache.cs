@@ -32,13 +32,18 @@ sealed class TextureCache : IDisposable
     /// <summary>True when textures arrived this frame (what is on screen may look different).</summary>
     public bool UploadedThisFrame { get; private set; }
 
+    /// <summary>True when a texture the noted ones stood in for arrived this frame (the cached picture is out of date).</summary>
+    public bool RecordedArrived { get; private set; }
+
     public void BeginFrame()
     {
         frame++;
         UploadedThisFrame = false;
+        RecordedArrived = false;
         while (done.TryDequeue(out var r))
         {
             pending.Remove(r.Key);
+            if (recorded.Contains(r.Key)) RecordedArrived = true;
             Store(r.Key, r.Pixels, r.Width, r.Height);
             UploadedThisFrame = true;
         }
@@ -46,7 +51,7 @@ sealed class TextureCache : IDisposable
     }
 
     /// <summary>A size of a picture that another size of it has replaced goes after this many frames unused.</summary>
-    const int SupersededFrames = 60;
+    const int SupersededFrames = 300;
 
     /// <summary>
     /// The texture for <paramref name="id"/> at width × height; <paramref name="make"/>

@@ -128,7 +128,7 @@ public sealed class WindowHost : IHost, IDisposable
                 lastW = w; lastH = h;
                 renderer.Layout(w, h, Runtime.CanvasSize);
                 Raylib.BeginDrawing();
-                bool rebuild = still.Plan(next.Commands, w, h, renderer.Textures.UploadedThisFrame);
+                bool rebuild = still.Plan(next.Commands, w, h, renderer.Textures.RecordedArrived);
                 if (!still.Active) renderer.Draw(next);
                 else if (!renderer.Draw(next, still.InCache, rebuild)) still.Invalidate();
                 TakeShots();
