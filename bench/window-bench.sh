@@ -1,33 +1,18 @@
 #!/usr/bin/env bash
-# Window benchmarks (needs a display, e.g. Xvfb): start-up to the first drawn frame
-# against a bare raylib program, and the CPU a still screen costs.
-# Usage: bench/window-bench.sh [RUNS]
+# Window benchmarks (needs a display, e.g. Xvfb): the game's player build against a bare
+# raylib program built the same way (self-contained, compiled ahead of time), in paired
+# runs: time to the first drawn frame, the CPU of the animated main menu, of a dealt round
+# and of the menu with focus off, resident memory in a round, and the time to quit.
+# Usage: bench/window-bench.sh [RUNS] [SECONDS]   (SECONDS: the length of each CPU window)
 set -euo pipefail
 cd "$(dirname "$0")/.."
-runs=${1:-9}
-dotnet build -c Release -v q -nologo src/Game >/dev/null
-dotnet build -c Release -v q -nologo bench/BareWindow >/dev/null
-tmp=$(mktemp -d)
-printf 'frames 1\nquit\n' > "$tmp/first.txt"
-printf 'until StartButton 30\nwait 10\nquit\n' > "$tmp/idle10.txt"
-printf 'until StartButton 30\nwait 40\nquit\n' > "$tmp/idle40.txt"
-game="dotnet src/Game/bin/Release/net10.0/Birchwick.dll --data-dir $tmp/data"
-bare="dotnet bench/BareWindow/bin/Release/net10.0/BareWindow.dll"
-
-median() { sort -n | awk '{a[NR]=$1} END {print (NR%2 ? a[(NR+1)/2] : (a[NR/2]+a[NR/2+1])/2)}'; }
-wall() { /usr/bin/time -f "%e" "$@" 2>&1 >/dev/null | tail -1; }
-cpu() { /usr/bin/time -f "%U %S" "$@" 2>&1 >/dev/null | tail -1 | awk '{print $1+$2}'; }
-
-: > "$tmp/ratios"
-for i in $(seq "$runs"); do
-  b=$(wall $bare); g=$(wall $game --script "$tmp/first.txt")
-  echo "$g $b" | awk '{print $1/$2}' >> "$tmp/ratios"
-done
-echo "start-up to first frame, game/bare wall-time ratio, median of $runs: $(median < "$tmp/ratios")"
-
-: > "$tmp/idle"
-for i in $(seq 3); do
-  a=$(cpu $game --script "$tmp/idle10.txt"); b=$(cpu $game --script "$tmp/idle40.txt")
-  echo "$a $b" | awk '{print ($2-$1)/30*100}' >> "$tmp/idle"
-done
-echo "still screen, share of one core (extra CPU of 30 more idle seconds), median of 3: $(median < "$tmp/idle")%"
+runs=${1:-5}
+seconds=${2:-8}
+out=$(mktemp -d)
+trap 'rm -rf "$out"' EXIT
+dotnet publish src/Game -p:PublishProfile=linux-x64 -p:PublishDir="$out/game/" -v q -nologo >/dev/null
+dotnet publish bench/BareWindow -c Release -r linux-x64 --self-contained -p:PublishReadyToRun=true \
+  -p:InvariantGlobalization=true -o "$out/bare" -v q -nologo >/dev/null
+echo "machine: $(nproc) cores, load average $(cut -d' ' -f1-3 /proc/loadavg) before the run"
+python3 bench/window_bench.py "$out/game/Birchwick" "$out/bare/BareWindow" --runs "$runs" --seconds "$seconds"
+echo "machine: load average $(cut -d' ' -f1-3 /proc/loadavg) after the run"

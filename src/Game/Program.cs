@@ -22,7 +22,8 @@ public static class Program
             string root = at + 1 < args.Length ? args[at + 1] : ContentPaths.Root;
             return ContentCheck.Report(root, Console.Out);
         }
-        // The data files are parsed on worker threads while the window opens.
+        // The data files and the sounds are read on worker threads while the window opens.
+        SoundLayout.Prefetch();
         ContentPrefetch.Start(ContentPaths.Root);
         return EngineApp.Run(args, GameOptions.CommandLine, GameSetup.Register, SceneIds.INIT);
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Birchwick.Engine;
@@ -8,8 +9,24 @@ namespace Birchwick.Engine;
 /// </summary>
 public static class SpriteRasterizer
 {
+    static readonly ConcurrentDictionary<(string path, int w, int h), Task<(byte[] pixels, bool placeholder)>> prepared = new();
+
+    /// <summary>Starts rasterizing a picture on a worker; the first <see cref="Rasterize"/> of that size takes the result.</summary>
+    public static void Prepare(string path, int width, int height) =>
+        prepared.TryAdd((path, width, height), Task.Run(() => (Draw(path, width, height, out bool p), p)));
+
     /// <summary>RGBA pixels (premultiplied off) of <paramref name="path"/> at width × height.</summary>
     public static byte[] Rasterize(string path, int width, int height, out bool placeholder)
+    {
+        if (prepared.TryRemove((path, width, height), out var ready))
+        {
+            (var pixels, placeholder) = ready.GetAwaiter().GetResult();
+            return pixels;
+        }
+        return Draw(path, width, height, out placeholder);
+    }
+
+    static byte[] Draw(string path, int width, int height, out bool placeholder)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using (var canvas = new SKCanvas(bitmap))

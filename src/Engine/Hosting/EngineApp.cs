@@ -40,6 +40,8 @@ public static class EngineApp
             Console.Out.WriteLine($"{Title} {AppVersion.Current}");
             return 0;
         }
+        // The first screen's art is readied while the checks run and the window opens.
+        if (!options.Headless && game.FirstScreen is { } art) ArtWarmup.Start(art, options.WindowWidth, options.WindowHeight);
         // Diagnostics go to the log file; the terminal shows warnings and errors unless asked for more.
         Log.ConsoleLevel = options.Verbose ? LogLevel.Info : LogLevel.Warning;
 
@@ -97,5 +99,5 @@ public static class EngineApp
     static bool FlushStore(Runtime runtime, TimeSpan timeout) => runtime.Services.Get<KeyValueStore>()?.Flush(timeout) ?? true;
 }
 
-/// <summary>What the game tells the engine at start: its own options, the languages it speaks, its window icon.</summary>
-public sealed record GameCommandLine(IReadOnlyList<OptionSpec> Options, IReadOnlyCollection<string> Languages, string? IconSprite = null);
+/// <summary>What the game tells the engine at start: its own options, the languages it speaks, its window icon, its first screen's art.</summary>
+public sealed record GameCommandLine(IReadOnlyList<OptionSpec> Options, IReadOnlyCollection<string> Languages, string? IconSprite = null, FirstScreenArt? FirstScreen = null);

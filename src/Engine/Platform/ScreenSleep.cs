@@ -11,6 +11,7 @@ public sealed class ScreenSleep : IFrameSystem, IScreenSleepControl, IDisposable
     public const double DefaultInterval = 30;
 
     IScreenSaverPort? port;
+    Task<IScreenSaverPort?>? opening;
     bool awake;
     double sinceReset;
 
@@ -25,8 +26,12 @@ public sealed class ScreenSleep : IFrameSystem, IScreenSleepControl, IDisposable
         Interval = interval;
     }
 
-    /// <summary>The keeper for this machine: X11 when a display is there, otherwise a silent one.</summary>
-    public static ScreenSleep ForThisMachine(bool headless) => new(headless ? null : X11ScreenSaver.TryOpen());
+    /// <summary>
+    /// The keeper for this machine: X11 when a display is there, otherwise a silent one. The
+    /// display connection is opened on a worker, so the window does not wait for it.
+    /// </summary>
+    public static ScreenSleep ForThisMachine(bool headless) =>
+        headless ? new(null) : new(null) { opening = Task.Run<IScreenSaverPort?>(() => X11ScreenSaver.TryOpen()) };
 
     /// <summary>Adds the keeper as a frame system and publishes it as the host's <see cref="IScreenSleepControl"/>.</summary>
     public static ScreenSleep Install(Runtime runtime, bool headless)
@@ -49,6 +54,11 @@ public sealed class ScreenSleep : IFrameSystem, IScreenSleepControl, IDisposable
 
     public void Tick(float deltaTime)
     {
+        if (opening is { IsCompleted: true } opened)
+        {
+            opening = null;
+            if (opened.IsCompletedSuccessfully) port = opened.Result;
+        }
         if (!Active) return;
         sinceReset += deltaTime;
         if (sinceReset < Interval) return;
@@ -66,6 +76,7 @@ public sealed class ScreenSleep : IFrameSystem, IScreenSleepControl, IDisposable
 
     public void Dispose()
     {
+        if (opening is { } o) { opening = null; o.ContinueWith(t => { try { t.Result?.Dispose(); } catch (Exception) { /* the connection may have failed to open */ } }); }
         var p = port;
         port = null;
         try { p?.Dispose(); } catch (Exception) { /* closing a broken display connection may fail too */ }

@@ -21,5 +21,5 @@ public static class GameOptions
 
     public const string IconSprite = "art/icon/birchwick.svg";
 
-    public static GameCommandLine CommandLine => new(All, LanguageManager.LanguageIds, IconSprite);
+    public static GameCommandLine CommandLine => new(All, LanguageManager.LanguageIds, IconSprite, PreloaderLayout.Art);
 }

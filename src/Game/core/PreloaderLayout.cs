@@ -11,19 +11,23 @@ namespace Birchwick.Core;
 public static class PreloaderLayout
 {
     public const string Name = "Preloader";
+    const string BackgroundSprite = "art/ui/preloader_bg.svg", SpinnerSprite = "art/ui/leaf_ring.svg";
+
+    /// <summary>The loading screen's art, readied while the window opens.</summary>
+    public static readonly FirstScreenArt Art = new(BackgroundSprite, new[] { MainMenuLayout.SignSprite, Theme.RibbonSprite, SpinnerSprite }, new[] { Fonts.ExtraBold });
 
     public static Preloader Build(SceneObject parent)
     {
         var root = new SceneObject(Name, parent);
         root.Transform.Stretch();
         root.AddComponent<Blocker>();
-        Theme.Backdrop(root, "Background", "art/ui/preloader_bg.svg");
+        Theme.Backdrop(root, "Background", BackgroundSprite);
 
         var sign = Theme.Picture(root, "TitleSign", MainMenuLayout.SignSprite, 980, 420);
         sign.Transform.LocalPosition = new Vector2(0, 120);
         MainMenuLayout.AddTitle(sign.SceneObject, 0.94f);
 
-        var ring = Theme.Picture(root, "Spinner", "art/ui/leaf_ring.svg", 150, 150);
+        var ring = Theme.Picture(root, "Spinner", SpinnerSprite, 150, 150);
         ring.Transform.LocalPosition = new Vector2(0, -230);
         ring.SceneObject.AddComponent<LeafSpinnerHelper>();
 

@@ -29,6 +29,12 @@ public static class SoundLayout
         }
     }
 
+    /// <summary>Starts reading every clip on a worker; <see cref="Build"/> then finds them read.</summary>
+    public static void Prefetch() => Task.Run(() =>
+    {
+        foreach (var id in Enum.GetValues<SoundIds>()) Clip(id.ToString().ToLowerInvariant());
+    });
+
     static AudioClip? Clip(string name)
     {
         lock (clips)

@@ -11,8 +11,12 @@ public static class ContentPrefetch
 {
     static readonly ConcurrentDictionary<(string root, string relative, Type type), Task<(object value, ContentProblem? problem)>> pending = new();
 
-    /// <summary>Starts reading every data file the game reads at start-up.</summary>
-    public static void Start(string root)
+    static Task queued = Task.CompletedTask;
+
+    /// <summary>Starts reading every data file the game reads at start-up; even the queueing runs on a worker.</summary>
+    public static void Start(string root) => queued = Task.Run(() => QueueAll(root));
+
+    static void QueueAll(string root)
     {
         Queue<ConfigData>(root, ContentFiles.CONFIG);
         Queue<EventsData>(root, ContentFiles.EVENTS);
@@ -31,6 +35,7 @@ public static class ContentPrefetch
     /// <summary>The prefetched record, if one was started for this file and type.</summary>
     internal static bool TryTake<T>(string root, string relative, out T value, out ContentProblem? problem)
     {
+        queued.Wait();
         if (pending.TryRemove((root, relative, typeof(T)), out var task))
         {
             var (v, p) = task.GetAwaiter().GetResult();

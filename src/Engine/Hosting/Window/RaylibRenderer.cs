@@ -38,12 +38,72 @@ sealed class RaylibRenderer : IDisposable
     public void Draw(DrawList list)
     {
         Raylib.ClearBackground(LetterboxColor);
-        FillBars(list);
+        FillBars(list, out _);
         ShadeBars(list);
+        DrawCommands(list.Commands, null);
+    }
+
+    RenderTexture2D still;
+    bool hasStill;
+
+    /// <summary>
+    /// Draws the frame over a cached picture of its still commands: the picture is drawn anew
+    /// when <paramref name="rebuild"/> says so, then copied to the window pixel for pixel, and
+    /// the commands outside it are drawn over it in their order. False when the frame was
+    /// drawn as a whole instead (the picture was then left as it was).
+    /// </summary>
+    public bool Draw(DrawList list, IReadOnlyList<bool> inCache, bool rebuild)
+    {
+        // The bars show the backdrop: without it in the picture, the frame is drawn as a whole.
+        int bars = BarSource(list);
+        if (bars >= 0 && !inCache[bars]) { Draw(list); return false; }
+        if (!hasStill || still.Texture.Width != screenW || still.Texture.Height != screenH)
+        {
+            if (hasStill) Raylib.UnloadRenderTexture(still);
+            still = Raylib.LoadRenderTexture(screenW, screenH);
+            Raylib.SetTextureFilter(still.Texture, TextureFilter.Point);
+            hasStill = true;
+            rebuild = true;
+        }
+        if (rebuild)
+        {
+            Raylib.BeginTextureMode(still);
+            Raylib.ClearBackground(LetterboxColor);
+            FillBars(list, out _);
+            textures.Record(true);
+            DrawCommands(list.Commands, inCache, inside: true);
+            textures.Record(false);
+            Raylib.EndTextureMode();
+        }
+        textures.TouchRecorded();
+        // A plain copy: the picture's own alpha (what blending left in it) must not show through.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Rlgl.SetTexture(still.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(0, 0);
+        Rlgl.TexCoord2f(0, 0); Rlgl.Vertex2f(0, screenH);
+        Rlgl.TexCoord2f(1, 0); Rlgl.Vertex2f(screenW, screenH);
+        Rlgl.TexCoord2f(1, 1); Rlgl.Vertex2f(screenW, 0);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        ShadeBars(list);
+        DrawCommands(list.Commands, inCache, inside: false);
+        return true;
+    }
+
+    /// <summary>The commands clipped to the canvas; with <paramref name="inCache"/> only those in (or out of) the picture.</summary>
+    void DrawCommands(IReadOnlyList<DrawCommand> commands, IReadOnlyList<bool>? inCache, bool inside = false)
+    {
         Raylib.BeginScissorMode((int)offsetX, (int)offsetY, (int)MathF.Ceiling(halfW * 2 * scale), (int)MathF.Ceiling(halfH * 2 * scale));
         Rect? clip = null;
-        foreach (var c in list.Commands)
+        for (int i = 0; i < commands.Count; i++)
         {
+            if (inCache != null && inCache[i] != inside) continue;
+            var c = commands[i];
             if (c.Clip != clip)
             {
                 Rlgl.DrawRenderBatchActive();
@@ -68,23 +128,33 @@ sealed class RaylibRenderer : IDisposable
     /// A screen that keeps its 16:9 shape in a wider or taller window shows its own backdrop
     /// in the bars, widened to cover the window and dimmed, rather than a flat colour.
     /// </summary>
-    void FillBars(DrawList list)
+    void FillBars(DrawList list, out int source)
     {
-        if (offsetX < 1 && offsetY < 1) return;
-        foreach (var c in list.Commands)
+        source = BarSource(list);
+        if (source < 0) return;
+        var c = list.Commands[source];
+        CoversCanvas(c, new(halfW * 2, halfH * 2), out float w, out float h);
+        float cover = MathF.Max(screenW / w, screenH / h);
+        int pw = Bucket(w * cover), ph = Bucket(h * cover);
+        var tex = textures.Get(c.Sprite!, pw, ph, () => (SpriteRasterizer.Rasterize(c.Sprite!, pw, ph, out _), pw, ph));
+        if (tex is not { } t) return;
+        float dw = w * cover, dh = h * cover;
+        var tint = new Raylib_cs.Color((byte)(255 * BarBrightness), (byte)(255 * BarBrightness), (byte)(255 * BarBrightness), (byte)255);
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle((screenW - dw) / 2, (screenH - dh) / 2, dw, dh), Vector2.Zero, 0, tint);
+    }
+
+    /// <summary>The index of the screen's backdrop shown in the bars, or -1 when the window has no bars.</summary>
+    int BarSource(DrawList list)
+    {
+        if (offsetX < 1 && offsetY < 1) return -1;
+        for (int i = 0; i < list.Commands.Count; i++)
         {
+            var c = list.Commands[i];
             if (c.Kind != DrawKind.Sprite || c.Sprite == null || c.SliceBorder > 0) continue;
             // The first picture that covers the whole canvas is the screen's backdrop.
-            if (!CoversCanvas(c, new(halfW * 2, halfH * 2), out float w, out float h)) continue;
-            float cover = MathF.Max(screenW / w, screenH / h);
-            int pw = Bucket(w * cover), ph = Bucket(h * cover);
-            var tex = textures.Get(c.Sprite, pw, ph, () => (SpriteRasterizer.Rasterize(c.Sprite, pw, ph, out _), pw, ph));
-            if (tex is not { } t) return;
-            float dw = w * cover, dh = h * cover;
-            var tint = new Raylib_cs.Color((byte)(255 * BarBrightness), (byte)(255 * BarBrightness), (byte)(255 * BarBrightness), (byte)255);
-            Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle((screenW - dw) / 2, (screenH - dh) / 2, dw, dh), Vector2.Zero, 0, tint);
-            return;
+            if (CoversCanvas(c, new(halfW * 2, halfH * 2), out _, out _)) return i;
         }
+        return -1;
     }
 
     /// <summary>Whether the command's quad (axis-aligned) covers a canvas of the given size; its drawn size comes out.</summary>
@@ -137,6 +207,14 @@ sealed class RaylibRenderer : IDisposable
         var a = ToScreen(new(r.X, r.YMax));
         var b = ToScreen(new(r.XMax, r.Y));
         Raylib.BeginScissorMode((int)MathF.Floor(a.X), (int)MathF.Floor(a.Y), (int)MathF.Ceiling(b.X - a.X), (int)MathF.Ceiling(b.Y - a.Y));
+    }
+
+    /// <summary>The pixel size a full-canvas backdrop is rasterized at in a window of that size (before it opens).</summary>
+    public static (int width, int height) BackdropPixels(int windowWidth, int windowHeight)
+    {
+        var reference = new Vector2(1920, 1080);
+        float s = MathF.Min(windowWidth / reference.X, windowHeight / reference.Y);
+        return (Bucket(reference.X * s), Bucket(reference.Y * s));
     }
 
     /// <summary>Pixel sizes move in eighth-octave steps, so a scaling sprite is rasterized a few times, not every frame.</summary>
@@ -250,5 +328,16 @@ sealed class RaylibRenderer : IDisposable
     static Raylib_cs.Color ToRaylib(Color c) =>
         new((byte)(c.R * 255), (byte)(c.G * 255), (byte)(c.B * 255), (byte)(Math.Clamp(c.A, 0, 1) * 255));
 
-    public void Dispose() => textures.Dispose();
+    /// <summary>Drops the cached picture (a frame drawn without it leaves it stale).</summary>
+    public void DropStill()
+    {
+        if (hasStill) Raylib.UnloadRenderTexture(still);
+        hasStill = false;
+    }
+
+    public void Dispose()
+    {
+        DropStill();
+        textures.Dispose();
+    }
 }

@@ -24,6 +24,8 @@ sealed class TextureCache : IDisposable
     readonly HashSet<Key> pending = new();
     readonly ConcurrentQueue<Ready> done = new();
     int frame;
+    readonly HashSet<Key> recorded = new();
+    bool recording;
 
     public int Count => entries.Count;
 
@@ -40,8 +42,11 @@ sealed class TextureCache : IDisposable
             Store(r.Key, r.Pixels, r.Width, r.Height);
             UploadedThisFrame = true;
         }
-        if (frame % 120 == 0) Evict(600);
+        if (frame % 120 == 0) Evict(600, SupersededFrames);
     }
+
+    /// <summary>A size of a picture that another size of it has replaced goes after this many frames unused.</summary>
+    const int SupersededFrames = 60;
 
     /// <summary>
     /// The texture for <paramref name="id"/> at width × height; <paramref name="make"/>
@@ -50,6 +55,7 @@ sealed class TextureCache : IDisposable
     public Texture2D? Get(string id, int width, int height, Func<(byte[] pixels, int w, int h)> make)
     {
         var key = new Key(id, width, height);
+        if (recording) recorded.Add(key);
         if (entries.TryGetValue(key, out var e)) { e.LastUsed = frame; return e.Texture; }
         if (sizesById.TryGetValue(id, out var sizes) && sizes.Count > 0)
         {
@@ -61,12 +67,30 @@ sealed class TextureCache : IDisposable
                     try { var (p, w, h) = make(); done.Enqueue(new Ready(key, p, w, h)); }
                     catch (Exception ex) { Log.Warn($"rasterizing {id} failed: {ex.Message}"); }
                 });
+            if (recording) recorded.Add(near);
             var stand = entries[near];
             stand.LastUsed = frame;
             return stand.Texture;
         }
         var (pixels, pw, ph) = make();
         return Store(key, pixels, pw, ph).Texture;
+    }
+
+    /// <summary>
+    /// Starts (clearing what was noted before) or ends noting the textures a cached picture
+    /// is drawn from, so they stay while the picture stands in for them.
+    /// </summary>
+    public void Record(bool on)
+    {
+        if (on) recorded.Clear();
+        recording = on;
+    }
+
+    /// <summary>Marks the noted textures as used this frame.</summary>
+    public void TouchRecorded()
+    {
+        foreach (var key in recorded)
+            if (entries.TryGetValue(key, out var e)) e.LastUsed = frame;
     }
 
     unsafe Entry Store(Key key, byte[] pixels, int width, int height)
@@ -87,16 +111,24 @@ sealed class TextureCache : IDisposable
         return entry;
     }
 
-    /// <summary>Releases textures not drawn in the last <paramref name="frames"/> frames.</summary>
-    public void Evict(int frames)
+    /// <summary>
+    /// Releases textures not drawn in the last <paramref name="frames"/> frames, and sizes of a
+    /// picture not drawn for <paramref name="supersededFrames"/> while another size of it was
+    /// drawn since (what a scale tween or a stand-in left behind).
+    /// </summary>
+    public void Evict(int frames, int? supersededFrames = null)
     {
+        int before = entries.Count;
         foreach (var (key, e) in entries.ToArray())
         {
-            if (frame - e.LastUsed <= frames) continue;
+            int unused = frame - e.LastUsed;
+            bool superseded = unused > supersededFrames && sizesById[key.Id].Any(k => k != key && entries[k].LastUsed > e.LastUsed);
+            if (unused <= frames && !superseded) continue;
             Raylib.UnloadTexture(e.Texture);
             entries.Remove(key);
             if (sizesById.TryGetValue(key.Id, out var list)) list.Remove(key);
         }
+        if (entries.Count < before) NativeHeap.Trim();
     }
 
     public void Dispose()

@@ -7,34 +7,31 @@ namespace Birchwick.Engine;
 /// <summary>
 /// Runs the game in a resizable raylib window. It redraws only when the frame's draw
 /// commands differ from the last drawn ones (or textures arrived, or the window changed),
-/// so a still screen costs almost nothing. No multisampling: sprites carry their own
-/// antialiased edges, and a software renderer pays dearly for it.
+/// so a still screen costs almost nothing; an animated one draws its still commands once
+/// into a cached picture (<see cref="StillLayers"/>) and redraws only what moves over it;
+/// in the background it slows down (<see cref="FramePacer"/>). No multisampling: sprites
+/// carry their own antialiased edges, and a software renderer pays dearly for it.
 /// </summary>
 public sealed class WindowHost : IHost, IDisposable
 {
     static readonly (KeyboardKey key, string name)[] Keys = BuildKeys();
 
-    /// <summary>A still screen is drawn again now and then, in case the window system lost its pixels.</summary>
-    const double SafetyRedrawSeconds = 10;
-
     readonly HostOptions options;
     readonly RaylibRenderer renderer = new();
+    readonly StillLayers still = new();
     DrawList drawn = new(), next = new();
     readonly List<(string path, Action<string?> done)> shots = new();
     readonly HostExit exit = new();
     bool wasFocused = true, focusChanged;
     int lastW, lastH;
     Vector2 lastMouse;
-    double lastDraw;
     bool releaseUnused, handCursor;
 
     public Runtime Runtime { get; }
     public bool CanTakeScreenshots => true;
     public ScriptRunner? Script { get; set; }
 
-    /// <summary>Frames drawn and frames skipped as unchanged (the idle benchmark reads them).</summary>
-    public int FramesDrawn { get; private set; }
-    public int FramesSkipped { get; private set; }
+    readonly FramePacer pacer = new();
 
     public WindowHost(Runtime runtime, HostOptions options)
     {
@@ -49,6 +46,8 @@ public sealed class WindowHost : IHost, IDisposable
     /// <summary>Opens the window; returns false (with the reason logged) when no display is available.</summary>
     public bool Open(string title, string? iconSprite = null)
     {
+        // The icon is drawn on a worker and set once the first frame is up.
+        if (iconSprite != null) icon = Task.Run(() => RasterizeIcon(iconSprite));
         NativeLogs.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, title);
@@ -61,19 +60,27 @@ public sealed class WindowHost : IHost, IDisposable
         Raylib.SetWindowMinSize(480, 270);
         Rlgl.DisableBackfaceCulling();
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
-        if (iconSprite != null) SetIcon(iconSprite);
         return true;
     }
 
+    const int IconSize = 256;
+    Task<byte[]?>? icon;
+
     /// <summary>The window's icon, drawn from the game's own SVG (window managers scale it as they need).</summary>
-    static unsafe void SetIcon(string sprite)
+    static byte[]? RasterizeIcon(string sprite)
     {
-        const int size = 256;
-        byte[] pixels = SpriteRasterizer.Rasterize(sprite, size, size, out bool placeholder);
-        if (placeholder) return;
+        byte[] pixels = SpriteRasterizer.Rasterize(sprite, IconSize, IconSize, out bool placeholder);
+        return placeholder ? null : pixels;
+    }
+
+    unsafe void SetIconWhenReady()
+    {
+        if (icon is not { IsCompleted: true } done) return;
+        icon = null;
+        if (!done.IsCompletedSuccessfully || done.Result is not { } pixels) return;
         fixed (byte* p = pixels)
         {
-            var image = new Raylib_cs.Image { Data = p, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Raylib_cs.Image { Data = p, Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             Raylib.SetWindowIcon(image);
         }
     }
@@ -87,50 +94,68 @@ public sealed class WindowHost : IHost, IDisposable
         while (!exit.Requested)
         {
             double frameStart = clock.Elapsed.TotalSeconds;
-            double dt = Math.Clamp(frameStart - last, 0, 0.1);
+            double elapsed = frameStart - last;
             last = frameStart;
 
             if (Raylib.WindowShouldClose()) { Stop(0); break; }
             Runtime.SetWindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             ReadInput();
-            Script?.BeforeFrame(blockForInput: false);
-            Runtime.Frame(dt);
-            Script?.AfterFrame();
+            // In the background the steps are long; the runtime takes them in short pieces.
+            bool first = true;
+            foreach (double dt in FramePacer.Steps(elapsed))
+            {
+                if (!first) Runtime.Frame(dt);
+                else
+                {
+                    Script?.BeforeFrame(blockForInput: false);
+                    Runtime.Frame(dt);
+                    Script?.AfterFrame();
+                    first = false;
+                }
+            }
             // F11 toggles fullscreen whether a player pressed it or a script sent it.
             if (Runtime.Input.GetKeyDown("F11")) Raylib.ToggleBorderlessWindowed();
             UpdateCursor();
+            bool moved = pacer.SetState(Raylib.IsWindowFocused() && Runtime.HasFocus, Raylib.IsWindowMinimized());
 
             renderer.Textures.BeginFrame();
             next.Build(Runtime);
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             bool resized = w != lastW || h != lastH;
-            bool changed = resized || !next.SameAs(drawn) || renderer.Textures.UploadedThisFrame || shots.Count > 0 || focusChanged || frameStart - lastDraw > SafetyRedrawSeconds;
-            if (changed)
+            bool changed = !next.SameAs(drawn) || renderer.Textures.UploadedThisFrame;
+            if (pacer.ShouldDraw(frameStart, changed, resized || shots.Count > 0 || focusChanged || moved))
             {
                 lastW = w; lastH = h;
                 renderer.Layout(w, h, Runtime.CanvasSize);
                 Raylib.BeginDrawing();
-                renderer.Draw(next);
+                bool rebuild = still.Plan(next.Commands, w, h, renderer.Textures.UploadedThisFrame);
+                if (!still.Active) renderer.Draw(next);
+                else if (!renderer.Draw(next, still.InCache, rebuild)) still.Invalidate();
                 TakeShots();
                 Raylib.EndDrawing();
                 (drawn, next) = (next, drawn);
-                lastDraw = frameStart;
-                FramesDrawn++;
+                if (!firstFrameLogged && drawn.Count > 0) LogFirstFrame();
+                if (firstFrameLogged) SetIconWhenReady();
                 // After a drawn frame, whatever it did not use belongs to nothing on screen.
                 if (releaseUnused) { releaseUnused = false; renderer.Textures.Evict(0); }
             }
-            else
-            {
-                Raylib.PollInputEvents();
-                FramesSkipped++;
-            }
-            double budget = 1.0 / Math.Max(1, Runtime.Clock.TargetFrameRate);
-            double left = budget - (clock.Elapsed.TotalSeconds - frameStart);
+            else Raylib.PollInputEvents();
+            double left = pacer.StepSeconds(Runtime.Clock.TargetFrameRate) - (clock.Elapsed.TotalSeconds - frameStart);
             if (left > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(left));
         }
         Runtime.Shutdown();
         Dispose();
         return exit.Code;
+    }
+
+    bool firstFrameLogged;
+
+    /// <summary>The start-up figure the window benchmark reads: the first frame that showed anything.</summary>
+    void LogFirstFrame()
+    {
+        firstFrameLogged = true;
+        var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"first frame drawn {since.TotalMilliseconds:F0} ms after start");
     }
 
     void TakeShots()
