@@ -12,7 +12,7 @@ public static class DrawerPopupLayout
     public const string BuyButtonName = "BuyButton", UseButtonName = "UseButton", HideButtonName = "HideButton";
     const int Columns = 6;
     const float EntryWidth = 230, EntryHeight = 300, Gap = 20, NoteWidth = 300;
-    const string Entries = "Entries", TutorialHint = "TutorialHint", Text = "Text", Miniature = "Miniature", Button = "Button", Coin = "Coin", Price = "Price", Padlock = "Padlock", UnlockInfo = "UnlockInfo";
+    const string Entries = "Entries", TutorialHint = "TutorialHint", Text = "Text", Miniature = "Miniature", Padlock = "Padlock", UnlockInfo = "UnlockInfo";
 
     static readonly PlaceTable Places = new(nameof(DrawerPopupLayout),
         Place.At(Entries, Place.Centre, 0, -30, 1560, 640),        // the grid's middle; Arrange lays the entries out from it
@@ -23,9 +23,9 @@ public static class DrawerPopupLayout
     static readonly PlaceTable EntryPlaces = new("DrawerEntry",
         Place.At(Miniature, Place.Centre, 0, 46, 176, 176),
         Place.At(BuyButtonName, Place.Centre, 0, -94, 196, 82),
-        Place.At(Button, Place.Centre, 0, 0, 196, 82),             // the buy button in its frame
-        Place.At(Coin, Place.Centre, -58, 4, 52, 52),              // in the buy button: the coin, then the price
-        Place.At(Price, Place.Centre, 26, 5, 110, 52),
+        Place.At(Theme.PriceButtonName, Place.Centre, 0, 0, 196, 82),   // the buy button in its frame
+        Place.At(Theme.PriceCoinName, Place.Centre, -58, 4, 52, 52),    // in the buy button: the coin, then the price
+        Place.At(Theme.PriceLabelName, Place.Centre, 26, 5, 110, 52),
         Place.At(UseButtonName, Place.Centre, 0, -94, 196, 82),
         Place.At(HideButtonName, Place.Centre, 0, -94, 196, 82),
         Place.At(Padlock, Place.Centre, EntryWidth / 2 - 40, EntryHeight / 2 - 40),
@@ -71,10 +71,8 @@ public static class DrawerPopupLayout
         entry.miniatureContainer = EntryPlaces.Add(o, Miniature);
 
         var buyFrame = EntryPlaces.Add(o, BuyButtonName);
-        var buy = Theme.Button(buyFrame, EntryPlaces[Button], "", ButtonColor.Orange);
-        Theme.Picture(buy.SceneObject, EntryPlaces[Coin], Theme.IconCoin);
+        var buy = Theme.PriceButton(buyFrame, EntryPlaces);
         entry.priceText = buy.Label;
-        EntryPlaces.Put(entry.priceText, Price);
         entry.buyButton = buy;
 
         var use = Theme.Button(o, EntryPlaces[UseButtonName], "", ButtonColor.Green);

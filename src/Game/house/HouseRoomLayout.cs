@@ -20,6 +20,28 @@ public static class HouseRoomLayout
     /// <summary>Room space an open buy panel keeps clear of, under the HUD's top strip and above its bottom row.</summary>
     const float PanelTopLimit = 370, PanelBottomLimit = -330, PanelMargin = 30;
     const float CardWidth = 236, CardHeight = 336, CardGap = 18, PanelPadding = 34, PanelTitleSpace = 70;
+    const string Miniature = "Miniature", StyleName = "StyleName", InUse = "InUse", Padlock = "Padlock", Text = "Text";
+    const string TutorialPanel = "TutorialPanel", Description = "Description", SkipButton = "SkipButton";
+
+    /// <summary>A style's card: the miniature, the style's name under it, the in-use tick in the corner, and at the foot the buy, use or locked plate.</summary>
+    static readonly PlaceTable CardPlaces = new("StyleCard",
+        Place.At(Miniature, Place.Centre, 0, 60, 184, 184),
+        Place.At(StyleName, Place.Centre, 0, -50, CardWidth - 30, 36),
+        Place.At(InUse, Place.TopRight, -26, -26, 64, 64),
+        Place.At(BuyButtonName, Place.Centre, 0, -124, 206, 88),
+        Place.At(Theme.PriceButtonName, Place.Centre, 0, 0, 206, 88),   // the buy button in its frame
+        Place.At(Theme.PriceCoinName, Place.Centre, -56, 4, 54, 54),
+        Place.At(Theme.PriceLabelName, Place.Centre, 26, 5, 110, 54),
+        Place.At(UseButtonName, Place.Centre, 0, -124, 206, 88),
+        Place.At(LockedName, Place.Centre, 0, -124, 214, 92),
+        Place.At(Padlock, Place.Centre, -76, 0, 50, 50),                  // on the locked plate, left of its text
+        Place.At(Text, Place.Centre, 24, 0, 140, 76));
+
+    /// <summary>The furniture tutorial's note above the panel (its height from the panel's), the text left of the skip button.</summary>
+    static readonly PlaceTable TutorialPlaces = new("FurnitureTutorial",
+        Place.At(TutorialPanel, Place.Centre, 0, 120, 760, 200),
+        Place.At(Description, Place.Centre, -80, 0, 560, 150),
+        Place.At(SkipButton, Place.Centre, 280, 0, 150, 80));
 
     /// <summary>Registers the room template at its asset path (once per runtime).</summary>
     public static void Ensure(Runtime runtime, HouseId houseId, HouseRoomData room)
@@ -187,48 +209,31 @@ public static class HouseRoomLayout
         var choice = card.AddComponent<HouseSmallItem>();
         choice.id = item.id;
 
-        var mini = Theme.Picture(card, "Miniature", item.miniatureAsset, 184, 184);
-        mini.Transform.LocalPosition = new Vector2(0, 60);
-        var name = Theme.Label(card, "StyleName", "", Theme.Body.WithSize(28).WithColor(Theme.Wood), CardWidth - 30, 36);
-        name.Transform.LocalPosition = new Vector2(0, -50);
+        Theme.Picture(card, CardPlaces[Miniature], item.miniatureAsset);
+        var name = Theme.Label(card, CardPlaces[StyleName], "", Theme.Body.WithSize(28).WithColor(Theme.Wood));
         Translate(name, StyleKeys[((int)item.id - 1) % 3]);
 
-        var inUse = Theme.Picture(card, "InUse", "art/house/ui/in_use.svg", 64, 64);
-        inUse.Transform.Anchor(1f, 1f);
-        inUse.Transform.LocalPosition = new Vector2(-26, -26);
-        choice.inUseMark = inUse.SceneObject;
+        choice.inUseMark = Theme.Picture(card, CardPlaces[InUse], "art/house/ui/in_use.svg").SceneObject;
 
-        var buyFrame = new SceneObject(BuyButtonName, card);
-        buyFrame.Transform.SetSize(206, 88);
-        buyFrame.Transform.LocalPosition = new Vector2(0, -124);
-        var buy = Theme.Button(buyFrame, "Button", "", ButtonColor.Orange, 206, 88);
+        var buyFrame = CardPlaces.Add(card, BuyButtonName);
+        var buy = Theme.PriceButton(buyFrame, CardPlaces);
         buy.SceneObject.AddComponent<PlaySoundHelper>();
         buy.OnClick += choice.OnChangeItem;
-        var coin = Theme.Picture(buy.SceneObject, "Coin", Theme.IconCoin, 54, 54);
-        coin.Transform.LocalPosition = new Vector2(-56, 4);
-        var label = buy.Label;
-        label.Transform.SetSize(110, 54);
-        label.Transform.LocalPosition = new Vector2(26, 5);
-        choice.priceText = label;
+        choice.priceText = buy.Label;
         choice.buyButton = buy;
 
-        var use = Theme.Button(card, UseButtonName, "", ButtonColor.Green, 206, 88);
-        use.Transform.LocalPosition = new Vector2(0, -124);
+        var use = Theme.Button(card, CardPlaces[UseButtonName], "", ButtonColor.Green);
         use.SceneObject.AddComponent<PlaySoundHelper>();
         use.OnClick += choice.OnChangeItem;
         Translate(use.Label, "use");
         choice.useButton = use;
 
-        var locked = new SceneObject(LockedName, card);
-        locked.Transform.SetSize(214, 92);
-        locked.Transform.LocalPosition = new Vector2(0, -124);
+        var locked = CardPlaces.Add(card, LockedName);
         var plate = locked.AddComponent<Image>();
         plate.Sprite = "art/house/ui/lock_plate.svg";
-        var padlock = Theme.Picture(locked, "Padlock", Theme.IconLock, 50, 50);
-        padlock.Transform.LocalPosition = new Vector2(-76, 0);
-        choice.lockedText = Theme.Label(locked, "Text", "", Theme.Body.WithSize(24).WithColor(Theme.Cream), 140, 76);
+        Theme.Picture(locked, CardPlaces[Padlock], Theme.IconLock);
+        choice.lockedText = Theme.Label(locked, CardPlaces[Text], "", Theme.Body.WithSize(24).WithColor(Theme.Cream));
         choice.lockedText.Wrap = true;
-        choice.lockedText.Transform.LocalPosition = new Vector2(24, 0);
         choice.lockedContainer = locked;
         locked.SetActive(false);
         return card;
@@ -248,13 +253,11 @@ public static class HouseRoomLayout
         dim.SetSiblingIndex(1);
         holder.tutorialDim = dim;
 
-        var note = Theme.Panel(panelRoot, "TutorialPanel", 760, 200).SceneObject;
-        note.Transform.LocalPosition = new Vector2(0, height / 2 + 120);
-        holder.tutorialDescription = Theme.Label(note, "Description", "", Theme.Body.WithSize(34), 560, 150);
+        var spot = TutorialPlaces[TutorialPanel];
+        var note = Theme.Panel(panelRoot, spot with { Position = new Vector2(0, height / 2) + spot.Position }).SceneObject;
+        holder.tutorialDescription = Theme.Label(note, TutorialPlaces[Description], "", Theme.Body.WithSize(34));
         holder.tutorialDescription.Wrap = true;
-        holder.tutorialDescription.Transform.LocalPosition = new Vector2(-80, 0);
-        var skip = Theme.Button(note, "SkipButton", "", ButtonColor.Wood, 150, 80);
-        skip.Transform.LocalPosition = new Vector2(280, 0);
+        var skip = Theme.Button(note, TutorialPlaces[SkipButton], "", ButtonColor.Wood);
         skip.OnClick += holder.OnSkiptutorial;
         Translate(skip.Label, "house_skip");
         dim.SetActive(false);

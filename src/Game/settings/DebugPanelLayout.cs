@@ -20,11 +20,21 @@ public static class DebugPanelLayout
         EnterRoomPrefix = "EnterRoom_";
     const float ButtonWidth = 364, ButtonHeight = 96, RoomButtonWidth = 232, RoomButtonHeight = 84, ActionFontSize = 29, RoomFontSize = 25;
 
-    public static readonly Place[] Places =
-    {
+    const string Title = "Title", FirstAction = "FirstAction", RoomsCaption = "RoomsCaption", FirstRoom = "FirstRoom";
+    const int ActionColumns = 2, RoomColumns = 3;
+    static readonly Vector2 ActionStep = new(380, -116), RoomStep = new(240, -96);
+
+    static readonly PlaceTable Places = new(nameof(DebugPanelLayout),
         Place.At(TabName, Place.Left, 17, -60, 34, 220),
         Place.At(SheetName, Place.Left, 450, 0, 800, 960),
-    };
+        // On the sheet: the title and the close button at the top, the actions in two
+        // columns, the rooms in rows of three, the status line at the foot.
+        Place.At(Title, Place.Top, 0, -80, 560, 80),
+        Place.At(Theme.CloseName, Place.TopRight, -70, -70, 96, 96),
+        Place.At(FirstAction, Place.Centre, -190, 270, ButtonWidth, ButtonHeight),
+        Place.At(RoomsCaption, Place.Centre, 0, -200, 700, 56),
+        Place.At(FirstRoom, Place.Centre, -240, -275, RoomButtonWidth, RoomButtonHeight),
+        Place.At(StatusName, Place.Bottom, 0, 60, 700, 50));
 
     /// <summary>The panel's buttons in two columns, top to bottom.</summary>
     static readonly (string name, string label, ButtonColor color)[] Actions =
@@ -59,8 +69,7 @@ public static class DebugPanelLayout
         // Switches its object off at once: nothing below is seen unless the option turns it on.
         var debug = root.AddComponent<DebugButton>();
 
-        var tab = new SceneObject(TabName, root);
-        PutAt(tab, TabName);
+        var tab = Places.Add(root, TabName);
         var tabImage = tab.AddComponent<Image>();
         tabImage.Sprite = Theme.ButtonSprite(ButtonColor.Wood, false);
         tabImage.Type = ImageType.Sliced;
@@ -69,22 +78,16 @@ public static class DebugPanelLayout
         tabText.Transform.Rotation = 90;
         var tabButton = tab.AddComponent<Button>();
 
-        var sheet = Theme.Panel(root, SheetName, 0, 0).SceneObject;
-        PutAt(sheet, SheetName);
+        var sheet = Theme.Panel(root, Places[SheetName]).SceneObject;
         sheet.AddComponent<Blocker>();
         sheet.SetActive(false);
-        var title = Theme.Label(sheet, "Title", "DEBUG PANEL", Theme.Heading.WithSize(54), 560, 80);
-        title.Transform.Anchor(0.5f, 1f);
-        title.Transform.LocalPosition = new Vector2(0, -80);
-        var close = Theme.CloseButton(sheet, 96);
-        close.Transform.Anchor(1f, 1f);
-        close.Transform.LocalPosition = new Vector2(-70, -70);
+        Theme.Label(sheet, Places[Title], "DEBUG PANEL", Theme.Heading.WithSize(54));
+        var close = Places.Put(Theme.CloseButton(sheet, Places.SizeOf(Theme.CloseName).X));
 
         for (int i = 0; i < Actions.Length; i++)
         {
             var (name, label, color) = Actions[i];
-            var b = Theme.Button(sheet, name, label, color, ButtonWidth, ButtonHeight);
-            b.Transform.LocalPosition = new Vector2(i % 2 == 0 ? -190 : 190, 270 - (i / 2) * 116);
+            var b = Theme.Button(sheet, Places[FirstAction].Shifted(name, ActionStep * new Vector2(i % ActionColumns, i / ActionColumns)), label, color);
             // One size for every label, so the sheet reads evenly.
             b.Label.FontSize = ActionFontSize;
             b.OnClick += ActionOf(debug, name);
@@ -92,22 +95,19 @@ public static class DebugPanelLayout
             if (name == ShowHideHud) debug.hudText = b.Label;
         }
 
-        var roomsCaption = Theme.Label(sheet, "RoomsCaption", "Enter room", Theme.Body.WithSize(40), 700, 56);
-        roomsCaption.Transform.LocalPosition = new Vector2(0, -200);
+        Theme.Label(sheet, Places[RoomsCaption], "Enter room", Theme.Body.WithSize(40));
         var rooms = Enum.GetValues<RoomId>().Where(r => (int)r > 0).ToArray();
         for (int i = 0; i < rooms.Length; i++)
         {
             int number = (int)rooms[i];
-            var b = Theme.Button(sheet, EnterRoomPrefix + number, number.ToString(System.Globalization.CultureInfo.InvariantCulture), ButtonColor.Wood, RoomButtonWidth, RoomButtonHeight);
+            var cell = Places[FirstRoom].Shifted(EnterRoomPrefix + number, RoomStep * new Vector2(i % RoomColumns, i / RoomColumns));
+            var b = Theme.Button(sheet, cell, number.ToString(System.Globalization.CultureInfo.InvariantCulture), ButtonColor.Wood);
             b.Label.FontSize = RoomFontSize;
             debug.roomLabels[rooms[i]] = b.Label;
-            b.Transform.LocalPosition = new Vector2(-240 + (i % 3) * 240, -275 - (i / 3) * 96);
             b.OnClick += () => debug.DebugRoomEnter(number);
         }
 
-        debug.statusText = Theme.Label(sheet, StatusName, "", Theme.Body.WithSize(34), 700, 50);
-        debug.statusText.Transform.Anchor(0.5f, 0f);
-        debug.statusText.Transform.LocalPosition = new Vector2(0, 60);
+        debug.statusText = Theme.Label(sheet, Places[StatusName], "", Theme.Body.WithSize(34));
 
         debug.sheet = sheet;
         tabButton.OnClick += debug.ToggleSheet;
@@ -127,6 +127,4 @@ public static class DebugPanelLayout
         DownloadRoom => debug.OnDownloadRoom,
         _ => throw new ArgumentException("no debug action " + name, nameof(name)),
     };
-
-    static void PutAt(SceneObject o, string name) => Places.First(p => p.Name == name).ApplyTo(o.Transform);
 }

@@ -22,6 +22,32 @@ public static class BoosterLayout
     public const string LeafSprite = "art/table/effects/leaf.svg";
     public const string WandToggleName = "WandToggle";
     public const float ButtonSize = 150;
+    const string Rays = "Rays", Icon = "Icon", Blink = "Blink", Shine = "Shine", Counter = "Counter", CounterShadow = "CounterShadow", Amount = "Amount";
+    const string BuyButton = "BuyButton", BuyButtonShadow = "BuyButtonShadow", EffectValue = "EffectValue", Locked = "Locked", Padlock = "Padlock";
+    const string UnlocksInfo = "UnlocksInfo", UnlocksAt = "UnlocksAt", Arrow = "Arrow", Armed = "Armed";
+
+    /// <summary>
+    /// A booster button's insides: the rays behind it (in their holder), the icon with its
+    /// free-mode shine, the stock or buy badge on the upper right over a soft shadow, the
+    /// padlock, the "unlocks at" note above the button, the pointing arrow and the wand's glow.
+    /// </summary>
+    static readonly PlaceTable ButtonPlaces = new(nameof(BoosterButton),
+        Place.At(Rays, Place.Centre, 0, 0, 360, 360),
+        Place.At(Icon, Place.Centre, 0, 0, 104, 104),              // the size only; the icon button places it
+        Place.At(Blink, Place.Centre, 0, 0, 104, 104),
+        Place.At(Shine, Place.Centre, 0, 0, 50, 130),
+        Place.At(CounterShadow, Place.Centre, 54, 48, 62, 62),
+        Place.At(Counter, Place.Centre, 52, 52, 62, 62),
+        Place.At(Amount, Place.Centre, 0, 1, 50, 44),              // in the counter
+        Place.At(BuyButtonShadow, Place.Centre, 54, 48, 62, 62),
+        Place.At(BuyButton, Place.Centre, 52, 52, 62, 62),
+        Place.At(EffectValue, Place.Centre, -48, -50, 70, 44),
+        Place.At(Locked, Place.Centre, 0, 0, ButtonSize, ButtonSize),
+        Place.At(Padlock, Place.Centre, 50, 48, 62, 62),
+        Place.At(UnlocksInfo, Place.Centre, 0, 118, 300, 70),
+        Place.At(UnlocksAt, Place.Centre, 0, 4, 270, 50),          // in the note
+        Place.At(Arrow, Place.Centre, 0, 0, 90, 90),
+        Place.At(Armed, Place.Centre, 0, 0, 210, 210));
 
     public static void BuildButtons(SceneObject root, GameManager manager, float y)
     {
@@ -47,7 +73,7 @@ public static class BoosterLayout
         // The rays turn behind the button, so they sit in a holder drawn before it.
         var holder = new SceneObject(name + "Rays", root);
         holder.Transform.LocalPosition = at;
-        var rays = Theme.Picture(holder, "Rays", RaysSprite, 360, 360);
+        var rays = Theme.Picture(holder, ButtonPlaces[Rays], RaysSprite);
         rays.SceneObject.SetActive(false);
 
         var button = Theme.IconButton(root, name, icon, ButtonSize);
@@ -58,14 +84,13 @@ public static class BoosterLayout
         booster.button = button;
         booster.boosterTransform = button.Transform;
         booster.rays = rays;
-        booster.icon = o.Find("Icon")!.GetComponent<Image>()!;
-        booster.icon.Transform.SetSize(104, 104);
+        booster.icon = o.Find(Icon)!.GetComponent<Image>()!;
+        booster.icon.Transform.SizeDelta = ButtonPlaces.SizeOf(Icon);
 
         // A highlight sweeps over the icon's disc in free mode.
-        var shineMask = new SceneObject("Blink", o);
-        shineMask.Transform.SetSize(104, 104);
+        var shineMask = ButtonPlaces.Add(o, Blink);
         shineMask.AddComponent<RectMask>();
-        var shine = Theme.Picture(shineMask, "Shine", ShineSprite, 50, 130);
+        var shine = Theme.Picture(shineMask, ButtonPlaces[Shine], ShineSprite);
         var blink = shineMask.AddComponent<BlinkAnimHelper>();
         blink.blinkRectTransform = shine.Transform;
         blink.startAnimPosition = new Vector2(-100, 0);
@@ -76,40 +101,34 @@ public static class BoosterLayout
         shineMask.SetActive(false);
         booster.blink = blink;
 
-        booster.counterShadow = Badge(o, "CounterShadow", "art/table/count_badge.svg", new Vector2(54, 48), 0.25f);
-        booster.counter = Badge(o, "Counter", "art/table/count_badge.svg", new Vector2(52, 52), 1f);
-        booster.amountText = Theme.Label(booster.counter, "Amount", "0", Theme.Number.WithSize(38), 50, 44);
-        booster.amountText.Transform.LocalPosition = new Vector2(0, 1);
+        booster.counterShadow = Badge(o, CounterShadow, "art/table/count_badge.svg", 0.25f);
+        booster.counter = Badge(o, Counter, "art/table/count_badge.svg", 1f);
+        booster.amountText = Theme.Label(booster.counter, ButtonPlaces[Amount], "0", Theme.Number.WithSize(38));
 
-        booster.buyButtonShadow = Badge(o, "BuyButtonShadow", BuySprite, new Vector2(54, 48), 0.25f);
-        var buy = Badge(o, "BuyButton", BuySprite, new Vector2(52, 52), 1f);
+        booster.buyButtonShadow = Badge(o, BuyButtonShadow, BuySprite, 0.25f);
+        var buy = Badge(o, BuyButton, BuySprite, 1f);
         booster.buyButton = buy.AddComponent<Button>();
         booster.HideBuyButton();
 
         if (id == BoosterIds.AddCards)
         {
-            booster.effectValueText = Theme.Label(o, "EffectValue", "", Theme.Number.WithSize(36), 70, 44);
-            booster.effectValueText.Transform.LocalPosition = new Vector2(-48, -50);
+            booster.effectValueText = Theme.Label(o, ButtonPlaces[EffectValue], "", Theme.Number.WithSize(36));
         }
 
-        var locked = new SceneObject("Locked", o);
-        locked.Transform.SetSize(ButtonSize, ButtonSize);
-        Theme.Picture(locked, "Padlock", Theme.IconLock, 62, 62).Transform.LocalPosition = new Vector2(50, 48);
+        var locked = ButtonPlaces.Add(o, Locked);
+        Theme.Picture(locked, ButtonPlaces[Padlock], Theme.IconLock);
         booster.lockedContainer = locked;
 
-        var note = new SceneObject("UnlocksInfo", o);
-        note.Transform.SetSize(300, 70);
-        note.Transform.LocalPosition = new Vector2(0, 118);
+        var note = ButtonPlaces.Add(o, UnlocksInfo);
         var noteBack = note.AddComponent<Image>();
         noteBack.Sprite = Theme.ButtonSprite(ButtonColor.Wood, false);
         noteBack.Type = ImageType.Sliced;
         noteBack.SliceBorder = Theme.ButtonBorder;
-        booster.unlocksAtText = Theme.Label(note, "UnlocksAt", "", Theme.Number.WithSize(30), 270, 50);
-        booster.unlocksAtText.Transform.LocalPosition = new Vector2(0, 4);
+        booster.unlocksAtText = Theme.Label(note, ButtonPlaces[UnlocksAt], "", Theme.Number.WithSize(30));
         note.SetActive(false);
         booster.unlocksContainer = note;
 
-        var arrow = Theme.Picture(o, "Arrow", Theme.IconArrow, 90, 90);
+        var arrow = Theme.Picture(o, ButtonPlaces[Arrow], Theme.IconArrow);
         arrow.Transform.Rotation = -90;
         booster.arrow = arrow.SceneObject;
         arrow.SceneObject.SetActive(false);
@@ -119,7 +138,7 @@ public static class BoosterLayout
             // The toggle takes no taps of its own (it is kept switched off): the button's press,
             // which checks the stock, flips it.
             var toggleObject = new SceneObject(WandToggleName, o);
-            var glow = Theme.Picture(o, "Armed", ArmedSprite, 210, 210);
+            var glow = Theme.Picture(o, ButtonPlaces[Armed], ArmedSprite);
             glow.SceneObject.SetSiblingIndex(0);
             var toggle = toggleObject.AddComponent<Toggle>();
             toggle.OnGraphic = glow.SceneObject;
@@ -130,11 +149,9 @@ public static class BoosterLayout
         return booster;
     }
 
-    static SceneObject Badge(SceneObject parent, string name, string sprite, Vector2 at, float alpha)
+    static SceneObject Badge(SceneObject parent, string name, string sprite, float alpha)
     {
-        var badge = new SceneObject(name, parent);
-        badge.Transform.SetSize(62, 62);
-        badge.Transform.LocalPosition = at;
+        var badge = ButtonPlaces.Add(parent, name);
         var image = badge.AddComponent<Image>();
         image.Sprite = sprite;
         if (alpha < 1) image.Color = Color.Black.WithAlpha(alpha);

@@ -202,6 +202,22 @@ public static class Theme
     public static Button IconButton(SceneObject parent, Place place, string icon) =>
         Placed(IconButton(parent, place.Name, icon, place.Size.X), place);
 
+    /// <summary>The entries a coin price button is built from: the button, and in it the coin left of the price.</summary>
+    public const string PriceButtonName = "Button", PriceCoinName = "Coin", PriceLabelName = "Price";
+
+    /// <summary>
+    /// An orange buy button with a coin left of its price (the label, returned as the button's),
+    /// in <paramref name="frame"/>, from the entries <see cref="PriceButtonName"/>,
+    /// <see cref="PriceCoinName"/> and <see cref="PriceLabelName"/> of <paramref name="places"/>.
+    /// </summary>
+    public static LabeledButton PriceButton(SceneObject frame, PlaceTable places)
+    {
+        var buy = Button(frame, places[PriceButtonName], "", ButtonColor.Orange);
+        Picture(buy.SceneObject, places[PriceCoinName], IconCoin);
+        places.Put(buy.Label, PriceLabelName);
+        return buy;
+    }
+
     static T Placed<T>(T element, Place place) where T : Component
     {
         place.ApplyTo(element.Transform);

@@ -42,13 +42,14 @@ public class HudWheelButton : HubComponent
         view.overlay.FillAmount = 0;
         view.frame = Theme.Picture(o, "Frame", DailyArt.WheelIconFrame, parts.icon.Transform.Size.X, parts.icon.Transform.Size.Y);
         view.frame.Transform.LocalPosition = parts.icon.Transform.LocalPosition + new Vector2(0, 8);
-        o.Find("Padlock")!.BringToFront();
+        // The padlock and its note were built first; they stay on top of the wheel's frame and timer.
+        parts.lockedHelper.padlock?.BringToFront();
 
         view.timerGroup = Theme.Panel(o, "Timer", 190, 62).SceneObject;
         view.timerGroup.Transform.LocalPosition = new Vector2(0, -DailyHudLayout.Size / 2 - 12);
         view.timerText = Theme.Label(view.timerGroup, "Time", "", Theme.Number.WithSize(40), 160, 48);
         view.timerGroup.SetActive(false);
-        o.Find("UnlockInfo")!.BringToFront();
+        parts.lockedHelper.infoGroup.BringToFront();
         parts.button.OnClick += view.OnShowWheelPopup;
         return view;
     }
