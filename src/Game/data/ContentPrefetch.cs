@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Birchwick.Engine;
 
 namespace Birchwick.Data;
 
@@ -14,7 +15,12 @@ public static class ContentPrefetch
     static Task queued = Task.CompletedTask;
 
     /// <summary>Starts reading every data file the game reads at start-up; even the queueing runs on a worker.</summary>
-    public static void Start(string root) => queued = Task.Run(() => QueueAll(root));
+    public static void Start(string root) => queued = Task.Run(() =>
+    {
+        // A folder that cannot be listed is left to the managers' own reads, which report it.
+        try { QueueAll(root); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warn($"prefetching the data files stopped: {e.Message}"); }
+    });
 
     static void QueueAll(string root)
     {
