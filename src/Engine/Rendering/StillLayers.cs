@@ -1,12 +1,15 @@
 namespace Birchwick.Engine;
 
 /// <summary>
-/// Decides which of a frame's draw commands are still enough to be drawn once into a cached
-/// picture, so an animated screen redraws only what moves over one copy of that picture.
+/// Decides which of a frame's draw commands are still enough to be drawn once into cached
+/// pictures, so an animated screen redraws only what moves between copies of them.
 /// A command counts as still once it has been drawn unchanged for <see cref="StillFrames"/>
-/// frames. A still command joins the picture only when nothing drawn before it, outside the
-/// picture, overlaps it: the picture is drawn first, so that keeps every overlapping pair in
-/// its order and the frame looks exactly as if every command were drawn one by one.
+/// frames. Each picture is copied into the frame at its slot, just before the command at
+/// that index; a still command joins the first picture it can be moved back to without
+/// anything drawn after that picture wrongly covering it, else it opens a new picture at its
+/// own place (up to <see cref="MaxPictures"/>). That keeps every overlapping pair in its
+/// order, so the frame looks as if every command were drawn one by one: fireflies drawn
+/// under the beaver stay under the picture that holds him.
 /// </summary>
 public sealed class StillLayers
 {
@@ -16,92 +19,191 @@ public sealed class StillLayers
     /// <summary>Below this many commands a cached picture saves less than it costs to keep.</summary>
     public const int MinCached = 3;
 
+    /// <summary>Pictures a frame may have: each one above moving commands costs a copy and its memory.</summary>
+    public const int MaxPictures = 3;
+
     /// <summary>Reference units added around each command's box, for antialiased edges.</summary>
     const float Slack = 1f;
 
+    /// <summary>One cached picture: where it is copied in, what it covers and whether it must be drawn anew.</summary>
+    public sealed class Picture
+    {
+        /// <summary>The index of the first command it holds; it is copied in before any later moving command.</summary>
+        public int Slot { get; internal set; }
+
+        /// <summary>The union of its commands' boxes, in reference units.</summary>
+        public Rect Bounds { get; internal set; }
+
+        /// <summary>True when the last plan asked for it to be drawn anew.</summary>
+        public bool Rebuild { get; internal set; }
+
+        internal readonly List<DrawCommand> Commands = new();
+    }
+
     readonly List<DrawCommand> previous = new();
     readonly List<int> ages = new();
-    readonly List<DrawCommand> cachedCommands = new();
-    readonly List<bool> inCache = new();
+    readonly List<int> pictureOf = new();
+    readonly List<Picture> pictures = new();
+    readonly List<Picture> planned = new();
     int cachedWidth, cachedHeight;
 
-    /// <summary>After <see cref="Plan"/>: whether each command of the frame is in the cached picture.</summary>
-    public IReadOnlyList<bool> InCache => inCache;
+    /// <summary>After <see cref="Plan"/>: the picture each command of the frame is drawn into, or -1 when it is drawn itself.</summary>
+    public IReadOnlyList<int> PictureOf => pictureOf;
 
-    /// <summary>True while a cached picture stands for some of the frame's commands.</summary>
-    public bool Active { get; private set; }
+    /// <summary>After <see cref="Plan"/>: the frame's pictures in draw order (empty when none is worth keeping).</summary>
+    public IReadOnlyList<Picture> Pictures => pictures;
 
-    /// <summary>Times the cached picture was drawn anew (the first time included).</summary>
+    /// <summary>True while cached pictures stand for some of the frame's commands.</summary>
+    public bool Active => pictures.Count > 0;
+
+    /// <summary>Times a cached picture was drawn anew (the first time included).</summary>
     public int Rebuilds { get; private set; }
 
     /// <summary>
     /// Plans one drawn frame of <paramref name="commands"/> in a window of the given pixel size.
-    /// Returns true when the cached picture must be drawn anew (its commands, the window's size
-    /// or the textures behind it changed); <see cref="InCache"/> then tells what goes into it.
+    /// Returns true when some picture must be drawn anew (its commands, the window's size or
+    /// the textures behind it changed); <see cref="Picture.Rebuild"/> tells which.
     /// </summary>
     public bool Plan(IReadOnlyList<DrawCommand> commands, int width, int height, bool texturesChanged)
     {
         UpdateAges(commands);
-        inCache.Clear();
-        var outside = new List<Rect>();
-        int count = 0;
-        for (int i = 0; i < commands.Count; i++)
-        {
-            var box = Bounds(commands[i]);
-            bool still = ages[i] >= StillFrames && !outside.Any(o => Overlaps(o, box));
-            inCache.Add(still);
-            if (still) count++;
-            else outside.Add(box);
-        }
-        if (count < MinCached)
-        {
-            for (int i = 0; i < inCache.Count; i++) inCache[i] = false;
-            Active = false;
-            cachedCommands.Clear();
-            return false;
-        }
-        bool same = Active && !texturesChanged && width == cachedWidth && height == cachedHeight && SameCached(commands);
-        Active = true;
-        if (same) return false;
-        cachedCommands.Clear();
-        for (int i = 0; i < commands.Count; i++)
-            if (inCache[i]) cachedCommands.Add(commands[i]);
+        var boxes = new Rect[commands.Count];
+        for (int i = 0; i < commands.Count; i++) boxes[i] = Bounds(commands[i]);
+        Assign(commands.Count, boxes);
+
+        bool resized = width != cachedWidth || height != cachedHeight;
         cachedWidth = width; cachedHeight = height;
-        Rebuilds++;
-        return true;
-    }
-
-    /// <summary>Forgets the cached picture (the frame was drawn without it): the next plan draws it anew.</summary>
-    public void Invalidate()
-    {
-        Active = false;
-        cachedCommands.Clear();
-    }
-
-    void UpdateAges(IReadOnlyList<DrawCommand> commands)
-    {
-        // Commands are matched by their place in the list: one more or one less starts every later one anew.
-        for (int i = 0; i < commands.Count; i++)
+        bool any = false;
+        for (int k = 0; k < planned.Count; k++)
         {
-            bool unchanged = i < previous.Count && commands[i].Equals(previous[i]);
-            if (i < ages.Count) ages[i] = unchanged ? ages[i] + 1 : 0;
-            else ages.Add(0);
+            var p = planned[k];
+            var old = k < pictures.Count ? pictures[k] : null;
+            if (old != null && !texturesChanged && !resized && SameCommands(old.Commands, commands, k))
+            {
+                // Unchanged: the same drawn picture stands (its commands' boxes are the same too),
+                // copied in where its first command now is.
+                old.Slot = p.Slot;
+                planned[k] = old;
+                old.Rebuild = false;
+                continue;
+            }
+            for (int i = 0; i < commands.Count; i++)
+                if (pictureOf[i] == k) p.Commands.Add(commands[i]);
+            p.Rebuild = true;
+            Rebuilds++;
+            any = true;
         }
-        if (ages.Count > commands.Count) ages.RemoveRange(commands.Count, ages.Count - commands.Count);
-        previous.Clear();
-        previous.AddRange(commands);
+        pictures.Clear();
+        pictures.AddRange(planned);
+        return any;
     }
 
-    bool SameCached(IReadOnlyList<DrawCommand> commands)
+    /// <summary>Fills <see cref="pictureOf"/> and the planned pictures' slots and bounds.</summary>
+    void Assign(int count, Rect[] boxes)
+    {
+        // A picture above moving commands too small to pay is not opened again: the commands
+        // that would have gone into it are drawn themselves, which can change where others
+        // fit, so the assignment is made anew (once per such picture at most).
+        var refused = new HashSet<int>();
+        while (true)
+        {
+            var slots = AssignOnce(count, boxes, refused);
+            var sizes = new int[slots.Count];
+            foreach (int k in pictureOf) if (k >= 0) sizes[k]++;
+            int small = -1;
+            for (int k = 0; k < slots.Count && small < 0; k++)
+                if (slots[k] > 0 && sizes[k] < MinCached) small = k;
+            if (small >= 0) { refused.Add(slots[small]); continue; }
+            // The opaque picture at the frame's start costs what drawing the backdrop costs: kept unless almost nothing is cached.
+            if (sizes.Sum() < MinCached) { slots.Clear(); for (int i = 0; i < count; i++) pictureOf[i] = -1; }
+            foreach (int slot in slots) planned.Add(new Picture { Slot = slot });
+            break;
+        }
+        for (int i = 0; i < count; i++)
+        {
+            int k = pictureOf[i];
+            if (k < 0) continue;
+            var p = planned[k];
+            p.Bounds = p.Slot == i ? boxes[i] : Union(p.Bounds, boxes[i]);
+        }
+    }
+
+    /// <summary>
+    /// One pass in draw order: a still command joins the first picture it can go back to, else
+    /// opens one at its own place. Going back to picture k's slot is safe when nothing drawn
+    /// from that slot on, outside k and the pictures before it, overlaps it: those are drawn
+    /// after picture k and would wrongly cover it.
+    /// </summary>
+    List<int> AssignOnce(int count, Rect[] boxes, HashSet<int> refused)
+    {
+        pictureOf.Clear();
+        planned.Clear();
+        var slots = new List<int>();
+        for (int i = 0; i < count; i++)
+        {
+            int into = -1;
+            if (ages[i] >= StillFrames)
+            {
+                for (int k = 0; k < slots.Count && into < 0; k++)
+                    if (!CoveredFrom(slots[k], i, k, boxes)) into = k;
+                if (into < 0 && slots.Count < MaxPictures && !refused.Contains(i)) { slots.Add(i); into = slots.Count - 1; }
+            }
+            pictureOf.Add(into);
+        }
+        return slots;
+    }
+
+    bool CoveredFrom(int from, int command, int picture, Rect[] boxes)
+    {
+        for (int j = from; j < command; j++)
+        {
+            int k = pictureOf[j];
+            if ((k < 0 || k > picture) && Overlaps(boxes[j], boxes[command])) return true;
+        }
+        return false;
+    }
+
+    bool SameCommands(List<DrawCommand> cached, IReadOnlyList<DrawCommand> commands, int picture)
     {
         int k = 0;
         for (int i = 0; i < commands.Count; i++)
         {
-            if (!inCache[i]) continue;
-            if (k >= cachedCommands.Count || !commands[i].Equals(cachedCommands[k])) return false;
+            if (pictureOf[i] != picture) continue;
+            if (k >= cached.Count || !commands[i].Equals(cached[k])) return false;
             k++;
         }
-        return k == cachedCommands.Count;
+        return k == cached.Count;
+    }
+
+    /// <summary>Forgets the cached pictures (the frame was drawn without them): the next plan draws them anew.</summary>
+    public void Invalidate() => pictures.Clear();
+
+    readonly List<int> oldAges = new();
+
+    void UpdateAges(IReadOnlyList<DrawCommand> commands)
+    {
+        int n = commands.Count, m = previous.Count;
+        oldAges.Clear();
+        oldAges.AddRange(ages);
+        ages.Clear();
+        if (n == m)
+        {
+            // Matched by place: a command changed in place restarts alone.
+            for (int i = 0; i < n; i++) ages.Add(commands[i].Equals(previous[i]) ? oldAges[i] + 1 : 0);
+        }
+        else
+        {
+            // One more or one less (an eye shut while blinking is drawn as one part, not two):
+            // what is the same before and after the change keeps its age.
+            int prefix = 0;
+            while (prefix < n && prefix < m && commands[prefix].Equals(previous[prefix])) prefix++;
+            int suffix = 0;
+            while (suffix < n - prefix && suffix < m - prefix && commands[n - 1 - suffix].Equals(previous[m - 1 - suffix])) suffix++;
+            for (int i = 0; i < n; i++)
+                ages.Add(i < prefix ? oldAges[i] + 1 : i >= n - suffix ? oldAges[i - n + m] + 1 : 0);
+        }
+        previous.Clear();
+        previous.AddRange(commands);
     }
 
     /// <summary>The command's axis-aligned box in reference units: its quad under the matrix, a text with its margin.</summary>
@@ -122,5 +224,11 @@ public sealed class StillLayers
         return new Rect(x0 - Slack, y0 - Slack, x1 - x0 + 2 * Slack, y1 - y0 + 2 * Slack);
     }
 
-    static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+    static Rect Union(Rect a, Rect b)
+    {
+        float x0 = MathF.Min(a.X, b.X), y0 = MathF.Min(a.Y, b.Y);
+        return new Rect(x0, y0, MathF.Max(a.XMax, b.XMax) - x0, MathF.Max(a.YMax, b.YMax) - y0);
+    }
+
+    public static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 }

@@ -40,69 +40,150 @@ sealed class RaylibRenderer : IDisposable
         Raylib.ClearBackground(LetterboxColor);
         FillBars(list, out _);
         ShadeBars(list);
-        DrawCommands(list.Commands, null);
+        DrawCommands(list.Commands);
     }
 
-    RenderTexture2D still;
-    bool hasStill;
+    /// <summary>The drawn cached pictures, by their place in the plan: the first one, at the frame's start, is opaque.</summary>
+    readonly List<(RenderTexture2D texture, int x, int y)> pictures = new();
+
+    // Blend factors and equation (OpenGL's values) for drawing into a transparent picture.
+    const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     /// <summary>
-    /// Draws the frame over a cached picture of its still commands: the picture is drawn anew
-    /// when <paramref name="rebuild"/> says so, then copied to the window pixel for pixel, and
-    /// the commands outside it are drawn over it in their order. False when the frame was
-    /// drawn as a whole instead (the picture was then left as it was).
+    /// Draws the frame with cached pictures of its still commands: each picture is drawn anew
+    /// when the plan says so, then copied in pixel for pixel at its slot, and the other
+    /// commands are drawn in their order around them. The picture at the frame's start is
+    /// opaque and copied as it is; a picture above moving commands is drawn into a transparent
+    /// texture with premultiplied alpha and blended in as such, which gives the same pixels
+    /// but for rounding at soft edges. False when the frame was drawn as a whole instead
+    /// (the pictures were then left as they were).
     /// </summary>
-    public bool Draw(DrawList list, IReadOnlyList<bool> inCache, bool rebuild)
+    public bool Draw(DrawList list, StillLayers plan)
     {
-        // The bars show the backdrop: without it in the picture, the frame is drawn as a whole.
+        var of = plan.PictureOf;
+        bool based = plan.Pictures[0].Slot == 0;
+        // The bars show the backdrop: without it in the opaque picture, the frame is drawn as a whole.
         int bars = BarSource(list);
-        if (bars >= 0 && !inCache[bars]) { Draw(list); return false; }
-        if (!hasStill || still.Texture.Width != screenW || still.Texture.Height != screenH)
+        if (based && bars >= 0 && of[bars] != 0) { Draw(list); return false; }
+        while (pictures.Count > plan.Pictures.Count) { Raylib.UnloadRenderTexture(pictures[^1].texture); pictures.RemoveAt(pictures.Count - 1); }
+        for (int k = 0; k < plan.Pictures.Count; k++) Prepare(list, plan, k, k == 0 && based);
+        textures.TouchRecorded();
+
+        int next = 0;
+        if (based) { Copy(0, opaque: true); next = 1; }
+        else
         {
-            if (hasStill) Raylib.UnloadRenderTexture(still);
-            still = Raylib.LoadRenderTexture(screenW, screenH);
-            Raylib.SetTextureFilter(still.Texture, TextureFilter.Point);
-            hasStill = true;
-            rebuild = true;
-        }
-        if (rebuild)
-        {
-            Raylib.BeginTextureMode(still);
             Raylib.ClearBackground(LetterboxColor);
             FillBars(list, out _);
-            textures.Record(true);
-            DrawCommands(list.Commands, inCache, inside: true);
-            textures.Record(false);
-            Raylib.EndTextureMode();
         }
-        textures.TouchRecorded();
-        // A plain copy: the picture's own alpha (what blending left in it) must not show through.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        Rlgl.SetTexture(still.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(255, 255, 255, 255);
-        Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(0, 0);
-        Rlgl.TexCoord2f(0, 0); Rlgl.Vertex2f(0, screenH);
-        Rlgl.TexCoord2f(1, 0); Rlgl.Vertex2f(screenW, screenH);
-        Rlgl.TexCoord2f(1, 1); Rlgl.Vertex2f(screenW, 0);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
         ShadeBars(list);
-        DrawCommands(list.Commands, inCache, inside: false);
+        var commands = list.Commands;
+        int from = 0;
+        for (; next < plan.Pictures.Count; next++)
+        {
+            int slot = plan.Pictures[next].Slot;
+            DrawCommands(commands, of, from, slot);
+            Copy(next, opaque: false);
+            from = slot;
+        }
+        DrawCommands(commands, of, from, commands.Count);
         return true;
     }
 
-    /// <summary>The commands clipped to the canvas; with <paramref name="inCache"/> only those in (or out of) the picture.</summary>
-    void DrawCommands(IReadOnlyList<DrawCommand> commands, IReadOnlyList<bool>? inCache, bool inside = false)
+    /// <summary>Makes picture <paramref name="k"/>'s texture fit and draws it anew when it must.</summary>
+    void Prepare(DrawList list, StillLayers plan, int k, bool opaque)
+    {
+        var p = plan.Pictures[k];
+        int x = 0, y = 0, w = screenW, h = screenH;
+        if (!opaque) PixelBox(p.Bounds, out x, out y, out w, out h);
+        bool rebuild = p.Rebuild;
+        if (k >= pictures.Count || pictures[k].texture.Texture.Width != w || pictures[k].texture.Texture.Height != h)
+        {
+            if (k < pictures.Count) Raylib.UnloadRenderTexture(pictures[k].texture);
+            var texture = Raylib.LoadRenderTexture(w, h);
+            Raylib.SetTextureFilter(texture.Texture, TextureFilter.Point);
+            if (k < pictures.Count) pictures[k] = (texture, x, y);
+            else pictures.Add((texture, x, y));
+            rebuild = true;
+        }
+        else if (pictures[k].x != x || pictures[k].y != y) { pictures[k] = (pictures[k].texture, x, y); rebuild = true; }
+        if (!rebuild) return;
+        Raylib.BeginTextureMode(pictures[k].texture);
+        textures.Record(true);
+        if (opaque)
+        {
+            Raylib.ClearBackground(LetterboxColor);
+            FillBars(list, out _);
+        }
+        else
+        {
+            // Colour blends as on the window; alpha adds up as coverage, so the texture holds
+            // premultiplied colour. Drawn shifted by whole pixels: every edge falls as in the window.
+            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+            offsetX -= x; offsetY -= y;
+        }
+        DrawCommands(list.Commands, plan.PictureOf, 0, list.Commands.Count, k);
+        if (!opaque)
+        {
+            offsetX += x; offsetY += y;
+            Raylib.EndBlendMode();
+        }
+        textures.Record(false);
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>The window pixels a box in reference units touches, one more all round, within the window.</summary>
+    void PixelBox(Rect box, out int x, out int y, out int w, out int h)
+    {
+        var a = ToScreen(new(box.X, box.YMax));
+        var b = ToScreen(new(box.XMax, box.Y));
+        x = Math.Clamp((int)MathF.Floor(a.X) - 1, 0, screenW - 1);
+        y = Math.Clamp((int)MathF.Floor(a.Y) - 1, 0, screenH - 1);
+        w = Math.Clamp((int)MathF.Ceiling(b.X) + 1, x + 1, screenW) - x;
+        h = Math.Clamp((int)MathF.Ceiling(b.Y) + 1, y + 1, screenH) - y;
+    }
+
+    /// <summary>
+    /// Copies picture <paramref name="k"/> into the window pixel for pixel: the opaque one as it
+    /// is (its own alpha, what blending left in it, must not show through), the others blended
+    /// as premultiplied colour.
+    /// </summary>
+    void Copy(int k, bool opaque)
+    {
+        var (texture, x, y) = pictures[k];
+        int w = texture.Texture.Width, h = texture.Texture.Height;
+        Rlgl.DrawRenderBatchActive();
+        if (opaque) Rlgl.DisableColorBlend();
+        else Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.SetTexture(texture.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(x, y);
+        Rlgl.TexCoord2f(0, 0); Rlgl.Vertex2f(x, y + h);
+        Rlgl.TexCoord2f(1, 0); Rlgl.Vertex2f(x + w, y + h);
+        Rlgl.TexCoord2f(1, 1); Rlgl.Vertex2f(x + w, y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        if (opaque) Rlgl.EnableColorBlend();
+        else Raylib.EndBlendMode();
+    }
+
+    void DrawCommands(IReadOnlyList<DrawCommand> commands) => DrawCommands(commands, null, 0, commands.Count);
+
+    /// <summary>
+    /// Commands <paramref name="from"/> to before <paramref name="to"/>, clipped to the canvas;
+    /// with <paramref name="pictureOf"/> only those of picture <paramref name="picture"/> (-1: those drawn themselves).
+    /// </summary>
+    void DrawCommands(IReadOnlyList<DrawCommand> commands, IReadOnlyList<int>? pictureOf, int from, int to, int picture = -1)
     {
         Raylib.BeginScissorMode((int)offsetX, (int)offsetY, (int)MathF.Ceiling(halfW * 2 * scale), (int)MathF.Ceiling(halfH * 2 * scale));
         Rect? clip = null;
-        for (int i = 0; i < commands.Count; i++)
+        for (int i = from; i < to; i++)
         {
-            if (inCache != null && inCache[i] != inside) continue;
+            if (pictureOf != null && pictureOf[i] != picture) continue;
             var c = commands[i];
             if (c.Clip != clip)
             {
@@ -331,8 +412,8 @@ sealed class RaylibRenderer : IDisposable
     /// <summary>Drops the cached picture (a frame drawn without it leaves it stale).</summary>
     public void DropStill()
     {
-        if (hasStill) Raylib.UnloadRenderTexture(still);
-        hasStill = false;
+        foreach (var p in pictures) Raylib.UnloadRenderTexture(p.texture);
+        pictures.Clear();
     }
 
     public void Dispose()

@@ -130,9 +130,9 @@ public sealed class WindowHost : IHost, IDisposable
                 renderer.Layout(w, h, Runtime.CanvasSize);
                 if (!firstFrameLogged) StartupTimes.Mark("first draw list built");
                 Raylib.BeginDrawing();
-                bool rebuild = still.Plan(next.Commands, w, h, renderer.Textures.RecordedArrived);
+                still.Plan(next.Commands, w, h, renderer.Textures.RecordedArrived);
                 if (!still.Active) renderer.Draw(next);
-                else if (!renderer.Draw(next, still.InCache, rebuild)) still.Invalidate();
+                else if (!renderer.Draw(next, still)) still.Invalidate();
                 TakeShots();
                 Raylib.EndDrawing();
                 (drawn, next) = (next, drawn);
