@@ -22,6 +22,7 @@ public static class Program
             string root = at + 1 < args.Length ? args[at + 1] : ContentPaths.Root;
             return ContentCheck.Report(root, Console.Out);
         }
+        StartupTimes.Mark("main entered");
         // The data files and the sounds are read on worker threads while the window opens.
         SoundLayout.Prefetch();
         ContentPrefetch.Start(ContentPaths.Root);

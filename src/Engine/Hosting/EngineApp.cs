@@ -72,27 +72,42 @@ public static class EngineApp
         if (!options.Headless) NativeLogs.Install();
         var runtime = new Runtime(options.CreateWallClock());
         runtime.SetWindowSize(options.WindowWidth, options.WindowHeight);
-        AudioBackends.Install(runtime, useDevice: !options.Headless);
-        ScreenSleep.Install(runtime, options.Headless);
         runtime.Services.Set(options.Headless ? UrlOpener.LogOnly() : new UrlOpener());
         Log.Info($"{Title} {AppVersion.Current} starting; data in {options.DataDir}{(logPath != null ? ", log " + logPath : "")}");
-        registerGame(runtime, options);
 
         if (options.Headless)
         {
+            Prepare(runtime, options, registerGame, firstScene);
             var host = new HeadlessHost(runtime);
             using var headlessSignals = ExitSignals.Install(host, timeout => FlushStore(runtime, timeout));
             if (options.ScriptPath != null) host.Script = ScriptRunner.Open(host, options.ScriptPath);
-            runtime.Scenes.LoadNow(firstScene);
             return host.Run();
         }
 
         using var window = new WindowHost(runtime, options);
         using var signals = ExitSignals.Install(window, timeout => FlushStore(runtime, timeout));
-        if (!window.Open(Title, game.IconSprite)) return ExitNoDisplay;
+        // Opening the window takes the main thread a good while (the display, the GL context);
+        // the game's scenes, services and first scene are built on a worker meanwhile. Nothing
+        // of that touches the window: textures are made when a frame is drawn.
+        var prepared = Task.Run(() => Prepare(runtime, options, registerGame, firstScene));
+        bool opened = window.Open(Title, game.IconSprite);
+        StartupTimes.Mark("window open");
+        prepared.GetAwaiter().GetResult();
+        StartupTimes.Mark("first scene loaded");
+        if (!opened) return ExitNoDisplay;
         if (options.ScriptPath != null) window.Script = ScriptRunner.Open(window, options.ScriptPath);
-        runtime.Scenes.LoadNow(firstScene);
         return window.Run();
+    }
+
+    /// <summary>The host-independent set-up: sound, screen saver, the game's registrations and its first scene.</summary>
+    static void Prepare(Runtime runtime, HostOptions options, Action<Runtime, HostOptions> registerGame, string firstScene)
+    {
+        AudioBackends.Install(runtime, useDevice: !options.Headless);
+        ScreenSleep.Install(runtime, options.Headless);
+        StartupTimes.Mark("sound and screen saver ready");
+        registerGame(runtime, options);
+        StartupTimes.Mark("game registered");
+        runtime.Scenes.LoadNow(firstScene);
     }
 
     /// <summary>Waits for the store's background writes (the signal watchdog's last step).</summary>

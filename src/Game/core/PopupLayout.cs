@@ -4,7 +4,7 @@ namespace Birchwick.Core;
 
 /// <summary>
 /// Builds the popup canvas on the service hub's object: the fade, the top mask and one
-/// inactive object per registered popup, and wires them into the popup manager.
+/// entry per registered popup, whose object is built from its template when first needed.
 /// </summary>
 public static class PopupLayout
 {
@@ -44,15 +44,21 @@ public static class PopupLayout
 
         var runtime = hub.Runtime;
         foreach (var (id, template) in PopupRegistry.For(runtime).Entries)
+            manager.popups.Add(new PopupInfo { popupId = id, build = () => BuildPopup(runtime, template, manager) });
+    }
+
+    /// <summary>One popup from its template, inactive on the canvas and set up; none (logged) when the template has no popup component.</summary>
+    static BasePopup? BuildPopup(Runtime runtime, string template, PopupManager manager)
+    {
+        var popupObject = runtime.Templates.Instantiate(template, manager.canvas.SceneObject);
+        if (popupObject?.GetComponent<BasePopup>() is not { } popup)
         {
-            var popupObject = runtime.Templates.Instantiate(template, canvasObject);
-            if (popupObject?.GetComponent<BasePopup>() is not { } popup)
-            {
-                Log.Error($"popup template '{template}' has no popup component");
-                popupObject?.Destroy();
-                continue;
-            }
-            manager.popups.Add(new PopupInfo { popupId = id, popup = popup });
+            Log.Error($"popup template '{template}' has no popup component");
+            popupObject?.Destroy();
+            return null;
         }
+        popup.Init();
+        popupObject.SetActive(false);
+        return popup;
     }
 }

@@ -34,12 +34,27 @@ public class PopupManager : BaseManager
         canvas.SceneObject.SetActive(false);
         fade.SceneObject.SetActive(false);
         topPopupMask.SceneObject.SetActive(false);
+    }
+
+    int quietFrames;
+
+    /// <summary>
+    /// Popups not asked for yet are built one a frame once the first frames are drawn, so
+    /// they stand ready before a player reaches them and the start-up does not wait for them.
+    /// </summary>
+    protected override void Update()
+    {
+        if (++quietFrames < BuildAfterFrames) return;
         foreach (var info in popups)
         {
-            info.popup.Init();
-            info.popup.SceneObject.SetActive(false);
+            if (info.IsBuilt) continue;
+            _ = info.popup;
+            return;
         }
     }
+
+    /// <summary>Frames the start-up draws before popups are built in the background.</summary>
+    const int BuildAfterFrames = 3;
 
     protected override void Start()
     {
@@ -55,9 +70,9 @@ public class PopupManager : BaseManager
     {
         foreach (var info in popups)
         {
-            if (info.popupId != popupId) continue;
-            info.popup.id = popupId;
-            return info.popup;
+            if (info.popupId != popupId || info.popup is not { } popup) continue;
+            popup.id = popupId;
+            return popup;
         }
         return null;
     }

@@ -47,13 +47,36 @@ public class PopupManagerTests
         Assert.False(Active(m.canvas));
         Assert.False(Active(m.fade));
         Assert.False(Active(m.topPopupMask));
-        Assert.All(m.popups, p => Assert.False(Active(p.popup)));
+        Assert.All(m.popups, p => Assert.False(Active(p.popup!)));
         Assert.True(m.canvas.SceneObject.Parent!.GetComponent<Canvas>()!.SortOrder >= PopupLayout.HubSortOrder);
 
         m.ShowPopupById(PopupIds.REMOVE_ADS_INFO_POPUP); // a popup no feature registers
         Assert.False(Active(m.canvas));
         Assert.Equal(0, m.VisiblePopupsCount);
         Assert.Equal(PopupIds.SALE_POPUP, Sample(1).id);
+    }
+
+    [Fact]
+    public void Popups_are_built_after_the_first_frames_and_one_asked_for_before_that_still_opens()
+    {
+        using var game = GameRun.With(SamplePopups.Register);
+        game.Frames();
+        var m = Manager;
+        // The first frame builds no popup: the loading screen does not wait for them.
+        Assert.All(m.popups, p => Assert.False(p.IsBuilt));
+        Assert.Null(m.canvas.SceneObject.Children.FirstOrDefault(c => c.GetComponent<BasePopup>() != null));
+
+        // Asked for early, a popup is built on the spot and opens.
+        m.ShowPopupById(SamplePopups.SampleIds[2]);
+        Assert.True(Active(Sample(2)));
+        Assert.True(Active(m.canvas));
+        Assert.Equal(1, m.VisiblePopupsCount);
+
+        // The rest follow on quiet frames, every one inactive and answering its own id.
+        game.Frames(m.popups.Count + 5);
+        Assert.All(m.popups, p => Assert.True(p.IsBuilt));
+        Assert.All(m.popups.Where(p => p.popupId != SamplePopups.SampleIds[2]), p => Assert.False(Active(p.popup!)));
+        Assert.All(m.popups, p => Assert.Same(p.popup, m.FindPopupById(p.popupId)));
     }
 
     [Fact]

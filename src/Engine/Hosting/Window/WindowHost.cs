@@ -118,6 +118,7 @@ public sealed class WindowHost : IHost, IDisposable
             UpdateCursor();
             bool moved = pacer.SetState(Raylib.IsWindowFocused() && Runtime.HasFocus, Raylib.IsWindowMinimized());
 
+            if (!firstFrameLogged) StartupTimes.Mark("first frame run");
             renderer.Textures.BeginFrame();
             next.Build(Runtime);
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
@@ -127,6 +128,7 @@ public sealed class WindowHost : IHost, IDisposable
             {
                 lastW = w; lastH = h;
                 renderer.Layout(w, h, Runtime.CanvasSize);
+                if (!firstFrameLogged) StartupTimes.Mark("first draw list built");
                 Raylib.BeginDrawing();
                 still.Plan(next.Commands, w, h, renderer.Textures.RecordedArrived);
                 if (!still.Active) renderer.Draw(next);
@@ -154,8 +156,8 @@ public sealed class WindowHost : IHost, IDisposable
     void LogFirstFrame()
     {
         firstFrameLogged = true;
-        var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Log.Info($"first frame drawn {since.TotalMilliseconds:F0} ms after start");
+        Log.Info($"first frame drawn {StartupTimes.SinceStart:F0} ms after start");
+        StartupTimes.Finish();
     }
 
     void TakeShots()
