@@ -100,7 +100,7 @@ sealed class RaylibRenderer : IDisposable
         if (k >= pictures.Count || pictures[k].texture.Texture.Width != w || pictures[k].texture.Texture.Height != h)
         {
             if (k < pictures.Count) Raylib.UnloadRenderTexture(pictures[k].texture);
-            var texture = Raylib.LoadRenderTexture(w, h);
+            var texture = opaque ? Raylib.LoadRenderTexture(w, h) : LoadPremultiplied(w, h);
             Raylib.SetTextureFilter(texture.Texture, TextureFilter.Point);
             if (k < pictures.Count) pictures[k] = (texture, x, y);
             else pictures.Add((texture, x, y));
@@ -132,6 +132,25 @@ sealed class RaylibRenderer : IDisposable
         }
         textures.Record(false);
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>
+    /// A transparent picture's texture keeps its premultiplied colour in half floats: in bytes
+    /// a soft edge's colour would be rounded once more than when it is drawn on the window.
+    /// </summary>
+    static unsafe RenderTexture2D LoadPremultiplied(int w, int h)
+    {
+        uint fbo = Rlgl.LoadFramebuffer();
+        uint id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR16G16B16A16, 1);
+        Rlgl.FramebufferAttach(fbo, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(fbo))
+        {
+            Rlgl.UnloadFramebuffer(fbo);
+            Rlgl.UnloadTexture(id);
+            return Raylib.LoadRenderTexture(w, h);
+        }
+        var texture = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR16G16B16A16 };
+        return new RenderTexture2D { Id = fbo, Texture = texture, Depth = default };
     }
 
     /// <summary>The window pixels a box in reference units touches, one more all round, within the window.</summary>
