@@ -193,18 +193,26 @@ public sealed class StillLayers
         }
         else
         {
-            // One more or one less (an eye shut while blinking is drawn as one part, not two):
-            // what is the same before and after the change keeps its age.
+            // Some more or fewer in one place (eyelids drawn over the eyes while blinking):
+            // the commands before and after that place are matched by what they draw, so
+            // fireflies moving elsewhere do not stop the match, and keep their ages.
             int prefix = 0;
-            while (prefix < n && prefix < m && commands[prefix].Equals(previous[prefix])) prefix++;
+            while (prefix < n && prefix < m && SameThing(commands[prefix], previous[prefix])) prefix++;
             int suffix = 0;
-            while (suffix < n - prefix && suffix < m - prefix && commands[n - 1 - suffix].Equals(previous[m - 1 - suffix])) suffix++;
+            while (suffix < n - prefix && suffix < m - prefix && SameThing(commands[n - 1 - suffix], previous[m - 1 - suffix])) suffix++;
             for (int i = 0; i < n; i++)
-                ages.Add(i < prefix ? oldAges[i] + 1 : i >= n - suffix ? oldAges[i - n + m] + 1 : 0);
+            {
+                int was = i < prefix ? i : i >= n - suffix ? i - n + m : -1;
+                ages.Add(was >= 0 && commands[i].Equals(previous[was]) ? oldAges[was] + 1 : 0);
+            }
         }
         previous.Clear();
         previous.AddRange(commands);
     }
+
+    /// <summary>Whether two commands draw the same thing, wherever and however they draw it.</summary>
+    static bool SameThing(in DrawCommand a, in DrawCommand b) =>
+        a.Kind == b.Kind && a.Sprite == b.Sprite && a.Text?.FullText == b.Text?.FullText;
 
     /// <summary>The command's axis-aligned box in reference units: its quad under the matrix, a text with its margin.</summary>
     public static Rect Bounds(in DrawCommand c)

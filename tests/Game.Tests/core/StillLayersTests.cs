@@ -78,6 +78,17 @@ public class StillLayersTests
         var figure = still.Pictures[1].Bounds;
         Assert.True(figure.X <= 9 && figure.XMax >= 111 && figure.YMax >= 141 && figure.XMax < 600);
 
+        // A command that shows up for a moment (an eyelid over an eye) while the spark moves on:
+        // the commands around it keep their ages and their pictures stand as drawn.
+        commands.Insert(5, Box(300, 300, 40, "lid"));
+        commands[1] = commands[1] with { Matrix = Affine.Trs(new(5, 0), 0, new(1, 1)) };
+        Assert.False(still.Plan(commands, W, H, texturesChanged: false));
+        AssertOrderKept(commands, still);
+        Assert.Equal(new[] { 0, -1, 1, 1, 1, -1, 0, 1 }, still.PictureOf);
+        commands.RemoveAt(5);
+        Assert.False(still.Plan(commands, W, H, texturesChanged: false));
+        Assert.Equal(new[] { 0, -1, 1, 1, 1, 0, 1 }, still.PictureOf);
+
         // A picture above moving commands that would hold fewer than three is not made: its
         // commands are drawn themselves, and the still ones keep to the backdrop's picture.
         var small = new List<DrawCommand> { Box(-960, -540, 1920, "backdrop"), Box(0, 0, 50, "spark"), Box(10, 10, 100, "figure"), Box(600, 300, 80, "badge"), Box(-600, 300, 80, "badge") };
@@ -130,6 +141,6 @@ public class StillLayersTests
         list.Build(game.Runtime);
         var textsAfter = list.Commands.Where((c, i) => !Live(i) && c.Kind == DrawKind.Text).Select(c => c.Text!.FullText).ToList();
         Assert.NotEmpty(textsAfter);
-        Assert.DoesNotContain(textsBefore[0], textsAfter);
+        Assert.Contains(textsAfter, t => !textsBefore.Contains(t));
     }
 }
