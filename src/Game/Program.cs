@@ -23,6 +23,7 @@ public static class Program
             return ContentCheck.Report(root, Console.Out);
         }
         StartupTimes.Mark("main entered");
+        JsonMapper.AddCompiledRules(ContentJsonRules.Default);
         // The data files and the sounds are read on worker threads while the window opens.
         SoundLayout.Prefetch();
         ContentPrefetch.Start(ContentPaths.Root);

@@ -42,6 +42,7 @@ public static class EngineApp
         }
         // The first screen's art is readied while the checks run and the window opens.
         if (!options.Headless && game.FirstScreen is { } art) ArtWarmup.Start(art, options.WindowWidth, options.WindowHeight);
+        StartupTimes.Mark("command line read");
         // Diagnostics go to the log file; the terminal shows warnings and errors unless asked for more.
         Log.ConsoleLevel = options.Verbose ? LogLevel.Info : LogLevel.Warning;
 

@@ -19,15 +19,43 @@ public static class JsonMapper
     internal static JsonSerializerOptions Options => options;
     static readonly JsonSerializerOptions indented = CreateOptions(true);
 
+    // Rules made ahead by the compiler (a game's source-generated context), asked before the
+    // rules worked out at run time: those are slow to make the first time a large record is read.
+    static readonly List<IJsonTypeInfoResolver> compiled = new();
+
+    /// <summary>
+    /// Adds rules made at build time for some record types (a source-generated serializer
+    /// context with public fields included). Call it before the first record is read or
+    /// written; the same field-only reading rules apply to them.
+    /// </summary>
+    public static void AddCompiledRules(IJsonTypeInfoResolver rules)
+    {
+        lock (compiled) compiled.Add(rules);
+    }
+
+    sealed class Rules : IJsonTypeInfoResolver
+    {
+        readonly DefaultJsonTypeInfoResolver reflected = new();
+
+        public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
+        {
+            JsonTypeInfo? info = null;
+            lock (compiled)
+                foreach (var rules in compiled)
+                    if ((info = rules.GetTypeInfo(type, options)) != null) break;
+            info ??= reflected.GetTypeInfo(type, options);
+            KeepPublicFieldsOnly(info);
+            return info;
+        }
+    }
+
     static JsonSerializerOptions CreateOptions(bool indent)
     {
-        var resolver = new DefaultJsonTypeInfoResolver();
-        resolver.Modifiers.Add(KeepPublicFieldsOnly);
         return new JsonSerializerOptions
         {
             IncludeFields = true,
             WriteIndented = indent,
-            TypeInfoResolver = resolver,
+            TypeInfoResolver = new Rules(),
             ReadCommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
             NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowReadingFromString,
@@ -40,7 +68,9 @@ public static class JsonMapper
         for (int i = info.Properties.Count - 1; i >= 0; i--)
         {
             var p = info.Properties[i];
-            bool isField = p.AttributeProvider is FieldInfo { IsPublic: true, IsStatic: false, IsInitOnly: false };
+            // Compiled rules may not say which member a property stands for; the name tells.
+            var member = p.AttributeProvider ?? info.Type.GetField(p.Name, BindingFlags.Public | BindingFlags.Instance);
+            bool isField = member is FieldInfo { IsPublic: true, IsStatic: false, IsInitOnly: false };
             bool isMap = typeof(IDictionary).IsAssignableFrom(p.PropertyType) ||
                          (p.PropertyType.IsGenericType && p.PropertyType.GetInterfaces().Any(t => t.IsGenericType && t.GetGenericTypeDefinition() == typeof(IDictionary<,>)));
             if (!isField || isMap) info.Properties.RemoveAt(i);

@@ -40,6 +40,12 @@ sealed class TextureCache : IDisposable
         frame++;
         UploadedThisFrame = false;
         RecordedArrived = false;
+        UploadArrived();
+        if (frame % 120 == 0) Evict(600, SupersededFrames);
+    }
+
+    void UploadArrived()
+    {
         while (done.TryDequeue(out var r))
         {
             pending.Remove(r.Key);
@@ -47,7 +53,25 @@ sealed class TextureCache : IDisposable
             Store(r.Key, r.Pixels, r.Width, r.Height);
             UploadedThisFrame = true;
         }
-        if (frame % 120 == 0) Evict(600, SupersededFrames);
+    }
+
+    readonly List<Task> gathered = new();
+    bool gathering;
+
+    /// <summary>
+    /// While gathering, a picture with no size made yet is rasterized on a worker and nothing
+    /// is drawn for it: a pass over a frame started this way, then <see cref="UploadGathered"/>,
+    /// makes all of its pictures side by side instead of one after another.
+    /// </summary>
+    public void Gather() => gathering = true;
+
+    /// <summary>Ends gathering: waits for the pictures it started and uploads them.</summary>
+    public void UploadGathered()
+    {
+        gathering = false;
+        Task.WaitAll(gathered.ToArray());
+        gathered.Clear();
+        UploadArrived();
     }
 
     /// <summary>A size of a picture that another size of it has replaced goes after this many frames unused.</summary>
@@ -62,16 +86,21 @@ sealed class TextureCache : IDisposable
         var key = new Key(id, width, height);
         if (recording) recorded.Add(key);
         if (entries.TryGetValue(key, out var e)) { e.LastUsed = frame; return e.Texture; }
-        if (sizesById.TryGetValue(id, out var sizes) && sizes.Count > 0)
+        bool hasSizes = sizesById.TryGetValue(id, out var sizes) && sizes.Count > 0;
+        if (hasSizes || gathering)
         {
-            // Stand in with the closest size and make the exact one in the background.
-            var near = sizes.MinBy(k => Math.Abs(k.Width - width) + Math.Abs(k.Height - height));
+            // Stand in with the closest size (none while gathering) and make the exact one in the background.
             if (pending.Add(key))
-                Task.Run(() =>
+            {
+                var making = Task.Run(() =>
                 {
                     try { var (p, w, h) = make(); done.Enqueue(new Ready(key, p, w, h)); }
                     catch (Exception ex) { Log.Warn($"rasterizing {id} failed: {ex.Message}"); }
                 });
+                if (gathering) gathered.Add(making);
+            }
+            if (!hasSizes) return null;
+            var near = sizes!.MinBy(k => Math.Abs(k.Width - width) + Math.Abs(k.Height - height));
             if (recording) recorded.Add(near);
             var stand = entries[near];
             stand.LastUsed = frame;

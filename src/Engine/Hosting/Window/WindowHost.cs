@@ -49,6 +49,7 @@ public sealed class WindowHost : IHost, IDisposable
         // The icon is drawn on a worker and set once the first frame is up.
         if (iconSprite != null) icon = Task.Run(() => RasterizeIcon(iconSprite));
         NativeLogs.Install();
+        StartupTimes.Mark("window opening");
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, title);
         if (!Raylib.IsWindowReady())
@@ -130,6 +131,7 @@ public sealed class WindowHost : IHost, IDisposable
                 renderer.Layout(w, h, Runtime.CanvasSize);
                 if (!firstFrameLogged) StartupTimes.Mark("first draw list built");
                 Raylib.BeginDrawing();
+                if (!firstFrameLogged) RasterizeFirstFrame();
                 still.Plan(next.Commands, w, h, renderer.Textures.RecordedArrived);
                 if (!still.Active) renderer.Draw(next);
                 else if (!renderer.Draw(next, still)) still.Invalidate();
@@ -151,6 +153,21 @@ public sealed class WindowHost : IHost, IDisposable
     }
 
     bool firstFrameLogged;
+
+    /// <summary>
+    /// Before the first frame is drawn, one pass over it starts every picture it needs on
+    /// workers at once (the loading screen's sign, texts and buttons would otherwise be made
+    /// one after another on this thread); what that pass drew is flushed and cleared away
+    /// by the frame's own drawing.
+    /// </summary>
+    void RasterizeFirstFrame()
+    {
+        renderer.Textures.Gather();
+        renderer.Draw(next);
+        Rlgl.DrawRenderBatchActive();
+        renderer.Textures.UploadGathered();
+        StartupTimes.Mark("first frame's pictures made");
+    }
 
     /// <summary>The start-up figure the window benchmark reads: the first frame that showed anything.</summary>
     void LogFirstFrame()
