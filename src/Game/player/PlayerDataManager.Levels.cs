@@ -21,12 +21,9 @@ public partial class PlayerDataManager
             levelNumber = 1;
         }
         var levels = playerData.levelsData;
-        if (levels.Count < levelNumber)
-        {
-            var record = new PlayerLevelData { levelNumber = levelNumber };
-            levels.Add(record);
-            return record;
-        }
+        // A record's place in the list is its level number less one (the saved record is read
+        // that way), so a level asked for ahead of the list gets closed records for the gap too.
+        while (levels.Count < levelNumber) levels.Add(new PlayerLevelData { levelNumber = levels.Count + 1 });
         return levels[levelNumber - 1];
     }
 

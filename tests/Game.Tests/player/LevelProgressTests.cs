@@ -37,6 +37,20 @@ public class LevelProgressTests
     }
 
     [Fact]
+    public void A_record_asked_for_far_ahead_leaves_every_level_its_own_record()
+    {
+        var f = new PlayerFixture(ThreeLevels());
+        var m = f.Manager;
+        var fifth = m.GetPlayerLevelData(5);
+        Assert.Equal(5, fifth.levelNumber);
+        for (int n = 1; n <= 5; n++) Assert.Equal(n, m.GetPlayerLevelData(n).levelNumber);
+        Assert.Same(fifth, m.GetPlayerLevelData(5));
+        // The records in between stay closed: the player is still on level 1.
+        Assert.Equal(1, m.CurrentLevel);
+        Assert.False(m.GetPlayerLevelData(3).isActive);
+    }
+
+    [Fact]
     public void Event_levels_are_found_by_their_exact_id()
     {
         var f = new PlayerFixture();
