@@ -28,18 +28,24 @@ public static class HouseLayout
     /// <summary>The row shows three rooms at a time; the arrows and the scroll bring the others.</summary>
     public const float RoomRowWidth = 3 * RoomButtonSpacing, RoomButtonSpacing = 172, RoomButtonSize = 150, RoomArrowOffset = RoomRowWidth / 2 + 64;
 
+    /// <summary>The top strip (level plaque, wallet, settings button) of the house and of the screens opened from it.</summary>
+    public static Place[] TopStrip(string settingsButton) =>
+    [
+        Place.Band(HudTopName, 1, -75, 150),
+        Place.At("HudLevelBar", Place.Left, 200, 0, HudLevelBar.MinWidth, HudLevelBar.Height),
+        Place.At("HudHeartsBar", Place.Centre, -330, 0),
+        Place.At("HudCoinsBar", Place.Centre, 30, 0),
+        Place.At(settingsButton, Place.TopRight, -95, -75),
+    ];
+
     /// <summary>
     /// The HUD: the level plaque, wallet and settings along the top, the hide button under the
     /// settings, the feature slots down the left edge and under the hide button on the right,
     /// the room row in the bottom left corner (clear of the floor's pointers) and the next level in the bottom right corner.
     /// </summary>
     public static readonly Place[] Places =
-    {
-        Place.Band(HudTopName, 1, -75, 150),
-        Place.At("HudLevelBar", Place.Left, 200, 0, HudLevelBar.MinWidth, HudLevelBar.Height),
-        Place.At("HudHeartsBar", Place.Centre, -330, 0),
-        Place.At("HudCoinsBar", Place.Centre, 30, 0),
-        Place.At(SettingsButtonName, Place.TopRight, -95, -75),
+    [
+        .. TopStrip(SettingsButtonName),
         Place.At(HouseHideElementsButton.NAME, Place.TopRight, -95, -215, 120, 120),
         Place.At(NextLevelButton.NAME, Place.BottomRight, -290, 120),
         Place.At(RoomButtonsName, Place.BottomLeft, RoomArrowOffset + 70, 92, RoomRowWidth + 2 * RoomArrowOffset, 190),
@@ -49,7 +55,7 @@ public static class HouseLayout
         Place.At(HouseHudSlots.Prefix + HouseHudSlot.WHEEL, Place.TopLeft, 110, -760, HouseHudSlots.Size, HouseHudSlots.Size),
         Place.At(HouseHudSlots.Prefix + HouseHudSlot.PUZZLE_PIECES, Place.TopRight, -95, -385, HouseHudSlots.Size, HouseHudSlots.Size),
         Place.At(HouseHudSlots.Prefix + HouseHudSlot.DRAWER, Place.TopRight, -95, -555, HouseHudSlots.Size, HouseHudSlots.Size),
-    };
+    ];
 
     public static void Register(Runtime runtime)
     {

@@ -17,7 +17,7 @@ namespace Birchwick.Features;
 public static class PuzzleSceneLayout
 {
     public const string SceneName = "PuzzlePiecesScene";
-    public const string ListName = "PuzzleSetList", TitleName = "Title", HudTopName = "HudTop";
+    public const string ListName = "PuzzleSetList", TitleName = "Title", HudTopName = HouseLayout.HudTopName;
     public const string SetPrefix = "PuzzleSet_", PiecePrefix = "Piece_";
     public const string SettingsButtonName = "PuzzleSettingsButton";
     public const string BoardName = "Board", SetImageName = "SetImage", CheckMarkName = "CheckMark";
@@ -28,12 +28,8 @@ public static class PuzzleSceneLayout
     const float BackScale = 0.98f;
 
     public static readonly Place[] Places =
-    {
-        Place.Band(HudTopName, 1, -75, 150),
-        Place.At("HudLevelBar", Place.Left, 200, 0, HudLevelBar.MinWidth, HudLevelBar.Height),
-        Place.At("HudHeartsBar", Place.Centre, -330, 0),
-        Place.At("HudCoinsBar", Place.Centre, 30, 0),
-        Place.At(SettingsButtonName, Place.TopRight, -95, -75),
+    [
+        .. HouseLayout.TopStrip(SettingsButtonName),
         Place.At(TitleName, Place.Top, 0, -215, 760, 150),
         // The list ends above the next-level button.
         Place.At(ListName, Place.Centre, 0, -38, ItemWidth + 60, 580),
@@ -43,7 +39,7 @@ public static class PuzzleSceneLayout
         Place.At(HouseHudSlots.Prefix + HouseHudSlot.EVENT, Place.TopLeft, 110, -250, HouseHudSlots.Size, HouseHudSlots.Size),
         Place.At(HouseHudSlots.Prefix + HouseHudSlot.DAILY_QUESTS, Place.TopLeft, 110, -420, HouseHudSlots.Size, HouseHudSlots.Size),
         Place.At(HouseHudSlots.Prefix + HouseHudSlot.WHEEL, Place.TopLeft, 110, -590, HouseHudSlots.Size, HouseHudSlots.Size),
-    };
+    ];
 
     /// <summary>The house HUD's feature buttons this scene shows too; each builds and sets itself up as in the house.</summary>
     public static readonly HouseHudSlot[] HudSlots = { HouseHudSlot.EVENT, HouseHudSlot.DAILY_QUESTS, HouseHudSlot.WHEEL };
